@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# Sets up what is missing and builds what has changed. The product lands in artifacts/app.
+source "$(dirname "$0")/common.sh"
+
+command -v dotnet > /dev/null || fail "please install the .NET 10 SDK"
+require gcc:gcc libc6-dev:libc.so.6 zlib1g-dev:libz.so \
+    libegl1:libEGL.so.1 libgl1:libGL.so.1 libegl-mesa0:libEGL_mesa.so.0 libgl1-mesa-dri:libEGL_mesa.so.0
+source scripts/fetch.sh
+
+settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)
+
+copy_content() {
+    rm -rf "$app/content"
+    mkdir -p "$app/content"
+    cp -r content/shaders content/materials "$app/content/"
+    install -D -m 644 "$portrait" "$app/samples/portrait.png"
+}
+
+step "the content" "${settings[@]}" content -- copy_content

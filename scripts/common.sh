@@ -1,0 +1,58 @@
+# Shared by every script. Sourcing it changes to the repository's root.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
+
+app=artifacts/app
+downloads=artifacts/downloads
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Progress goes to standard error: standard output belongs to the program that a script goes on to run.
+say() { echo "rivelle: $*" >&2; }
+fail() { say "$@"; exit 1; }
+
+# step NAME INPUT... -- COMMAND...
+# Runs the command unless it has succeeded since the inputs (files or folders) last changed.
+# Its output is shown only when it fails.
+step() {
+    local name=$1 inputs=()
+    shift
+    while [[ $1 != -- ]]; do inputs+=("$1"); shift; done
+    shift
+
+    local stamp=$app/.steps/${name// /-}
+    [[ -e $stamp && -z $(find "${inputs[@]}" -newer "$stamp" -print -quit) ]] && return
+
+    say "building $name"
+    mkdir -p "$app/.steps"
+    rm -f "$stamp"
+    touch "$stamp.started"
+    # Not part of a condition, where the shell would carry on after a failing command inside a function.
+    set +e
+    (set -e; "$@") > "$stamp.log" 2>&1 < /dev/null
+    local status=$?
+    set -e
+    ((status == 0)) || { cat "$stamp.log" >&2; fail "could not build $name"; }
+    mv "$stamp.started" "$stamp"
+}
+
+# has_checksum FILE SHA256
+has_checksum() { [[ -f $1 && $(sha256sum < "$1") == "$2 "* ]]; }
+
+as_root() { if ((EUID == 0)); then "$@"; else sudo "$@"; fi; }
+
+# require PACKAGE:PROBE...
+# Installs each Debian package whose probe, a command or the name of a shared library, is not on this machine.
+require() {
+    local libraries missing=() entry probe
+    libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2> /dev/null || true)
+    for entry; do
+        probe=${entry#*:}
+        command -v "$probe" > /dev/null || [[ $libraries == *"$probe "* ]] || missing+=("${entry%%:*}")
+    done
+    ((${#missing[@]} == 0)) && return
+
+    command -v apt-get > /dev/null || fail "please install your system's equivalent of: ${missing[*]}"
+    say "installing the missing system packages: ${missing[*]}"
+    as_root apt-get update -qq >&2 < /dev/null
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 < /dev/null
+}
