@@ -1,0 +1,61 @@
+using System.Collections;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Rivelle;
+
+/// <summary>
+/// Reads and writes the records. Unknown keys are ignored and missing ones keep their initial values; a null where a
+/// record or list belongs is rejected here, so that no reader of a record has to look for one.
+/// </summary>
+internal static partial class Json
+{
+    private static readonly JsonSerializerOptions Options = new(Records.Default.Options)
+    {
+        TypeInfoResolver = Records.Default.WithAddedModifier(RejectNullEntries),
+        Converters = { new FiniteNumberConverter() },
+    };
+
+    /// <summary>The record that the text holds, or null for an empty text.</summary>
+    /// <exception cref="JsonException">The text is malformed, or is not such a record.</exception>
+    public static T? Read<T>(string? json) where T : class =>
+        string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize<T>(json, Options);
+
+    public static string Write(Effect effect) => JsonSerializer.Serialize(effect, Options);
+
+    private static void RejectNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable)
+            return;
+
+        type.OnDeserialized = list =>
+        {
+            if (((IList)list).Contains(null))
+                throw new JsonException($"A list of {type.ElementType?.Name} holds a null.");
+        };
+    }
+
+    /// <summary>Rejects a number too large for a float, which would be read as infinity and cannot be written.</summary>
+    private sealed class FiniteNumberConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TryGetSingle(out float number) && float.IsFinite(number) ? number : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
+
+    [JsonSourceGenerationOptions(
+        GenerationMode = JsonSourceGenerationMode.Metadata,
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(Effect))]
+    [JsonSerializable(typeof(FeatureBB))]
+    [JsonSerializable(typeof(FeatureFinish))]
+    [JsonSerializable(typeof(FeatureFinishBB))]
+    [JsonSerializable(typeof(FeatureTemplateRepository))]
+    [JsonSerializable(typeof(FinishTemplateRepository))]
+    private sealed partial class Records : JsonSerializerContext;
+}
