@@ -17,3 +17,5 @@ copy_content() {
 }
 
 step "the content" "${settings[@]}" content -- copy_content
+step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
+    dotnet run --project tools/FaceModelBuilder -- "$networks" "$app/StreamingAssets/Orvane Tracker/face-model.bin"
