@@ -18,7 +18,7 @@ public sealed class CanonicalFace
         [
             .. vertexValues.Chunk(ValuesPerVertex).Select(v => new Vector3(v[0], v[1], v[2]) / CentimetresPerMetre),
         ];
-        Triangles = [.. triangleIndices.Chunk(3).Select(corners => new Triangle<Site>(corners[0], corners[1], corners[2]))];
+        Triangles = [.. triangleIndices.Chunk(3).Select(t => new Triangle<Site>(t[0], t[1], t[2]))];
     }
 
     /// <summary>In metres: x to the picture's right, y up, z out of the face.</summary>

@@ -18,8 +18,11 @@ public sealed class FaceModel
         var sites = Numbered(textured);
 
         Face = face;
-        Vertices = [.. sites.Select(s => new Vertex(s, face.PositionOf(s), textured.Contains(s) ? layout[s] : default))];
+        Vertices = [.. sites.Select(VertexAt)];
         Triangles = [.. skin.Select(triangle => triangle.Select(sites.IndexOf))];
+
+        Vertex VertexAt(Site site) =>
+            new(site, face.PositionOf(site), textured.Contains(site) ? layout[site] : Vector2.Zero);
     }
 
     public CanonicalFace Face { get; }

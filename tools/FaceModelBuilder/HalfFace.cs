@@ -1,6 +1,6 @@
 namespace FaceModelBuilder;
 
-/// <summary>The half of the model on the picture's right, cut out of the canonical face as the blueprint says.</summary>
+/// <summary>The model's half on the picture's right, cut from the canonical face as the blueprint says.</summary>
 internal sealed class HalfFace
 {
     private readonly CanonicalFace face;

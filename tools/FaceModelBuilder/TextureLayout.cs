@@ -8,7 +8,7 @@ namespace FaceModelBuilder;
 /// </summary>
 internal sealed class TextureLayout
 {
-    /// <summary>The scale at which the face, ear to ear over the cheeks, comes closest to filling the texture.</summary>
+    /// <summary>The scale at which the flattened face comes closest to the anchors.</summary>
     private const double MetresPerTexture = 0.22;
 
     private const int Rounds = 1000;
@@ -68,15 +68,17 @@ internal sealed class TextureLayout
         if (anchors.TryGetValue(site, out var anchor))
             return new Node(new Complex(anchor.U, anchor.V), Freedom.None);
 
-        var start = PlaneGeometry.FromTheFront(face.PositionOf(site)) / MetresPerTexture;
-        return new Node(start + new Complex(Blueprint.MidlineU, 0.5), face.IsOnMidline(site) ? Freedom.Vertical : Freedom.Full);
+        var center = new Complex(Blueprint.MidlineU, 0.5);
+        var start = center + PlaneGeometry.FromTheFront(face.PositionOf(site)) / MetresPerTexture;
+        return new Node(start, face.IsOnMidline(site) ? Freedom.Vertical : Freedom.Full);
     }
 
     /// <summary>The layout is made for the face as it is drawn, with the forehead lifted.</summary>
     private Vector3 LiftedPositionOf(Site site)
     {
         var faceWidth = 2 * face.PositionOf(Blueprint.Widest).X;
-        return face.PositionOf(site) + faceWidth * (anchors.GetValueOrDefault(site)?.Lift ?? 0) * Blueprint.LiftDirection;
+        var lift = anchors.GetValueOrDefault(site)?.Lift ?? 0;
+        return face.PositionOf(site) + faceWidth * lift * Blueprint.LiftDirection;
     }
 
     /// <summary>The triangle laid flat with its sides unchanged, in texture units.</summary>
