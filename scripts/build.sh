@@ -16,6 +16,17 @@ copy_content() {
     install -D -m 644 "$portrait" "$app/samples/portrait.png"
 }
 
+# publish_library NAME
+# Compiles native/NAME ahead of time into the C library libNAME.so.
+publish_library() {
+    local published=artifacts/publish/$1
+    dotnet publish "native/$1" --use-current-runtime --self-contained --output "$published"
+    install -D "$published/$1.so" "$app/lib$1.so"
+}
+
+library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
+
 step "the content" "${settings[@]}" content -- copy_content
 step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$app/StreamingAssets/Orvane Tracker/face-model.bin"
+step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_library Quarell

@@ -1,0 +1,74 @@
+namespace Quarell.Imaging;
+
+/// <summary>
+/// A camera image, top row first. It can take on another size and format; one thread uses it at a time.
+/// </summary>
+internal sealed class Image() : IDisposable
+{
+    private readonly Plane?[] planes = new Plane?[PixelFormat.MaxPlanes];
+    private PixelBuffer buffer = PixelBuffer.Empty;
+
+    /// <summary>An image whose bytes are all zero.</summary>
+    public Image(int width, int height, PixelFormat format) : this()
+    {
+        Reshape(width, height, format);
+        Bytes.Clear();
+    }
+
+    public Image(Image original) : this() => CopyFrom(original);
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public PixelFormat Format { get; private set; } = PixelFormat.Of(PixelLayout.Rgba);
+
+    /// <summary>All planes, back to back. The memory does not move.</summary>
+    public Span<byte> Bytes => buffer.Bytes;
+
+    /// <summary>The same object each time, which follows the image when that changes.</summary>
+    public Plane GetPlane(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Format.Planes.Length);
+        return planes[index] ??= new Plane(this, index);
+    }
+
+    public void CopyFrom(Image source)
+    {
+        if (source == this)
+            return;
+
+        Reshape(source.Width, source.Height, source.Format);
+        source.Bytes.CopyTo(Bytes);
+    }
+
+    /// <summary>Copies planes that lie back to back at an address.</summary>
+    public unsafe void CopyFrom(nint data, int width, int height, PixelFormat format)
+    {
+        var source = new ReadOnlySpan<byte>((void*)Address.Checked(data), format.ByteCount(width, height));
+        Reshape(width, height, format);
+        source.CopyTo(Bytes);
+    }
+
+    /// <summary>
+    /// Shows the source's present pixels without copying them. Copying into either parts the two again.
+    /// </summary>
+    public void ShareWith(Image source) => Adopt(source.buffer.Share(), source.Width, source.Height, source.Format);
+
+    /// <summary>Gives the memory back and leaves an empty image.</summary>
+    public void Dispose() => Adopt(PixelBuffer.Empty, 0, 0, Format);
+
+    private void Reshape(int width, int height, PixelFormat format)
+    {
+        var length = format.ByteCount(width, height);
+        var canStay = length == Bytes.Length && !buffer.IsShared;
+        Adopt(canStay ? buffer.Share() : PixelBuffer.Rent(length), width, height, format);
+    }
+
+    private void Adopt(PixelBuffer pixels, int width, int height, PixelFormat format)
+    {
+        buffer.Release();
+        (buffer, Width, Height, Format) = (pixels, width, height, format);
+    }
+}

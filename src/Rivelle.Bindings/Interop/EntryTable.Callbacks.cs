@@ -1,0 +1,91 @@
+namespace Rivelle.Bindings.Interop;
+
+internal delegate void ExceptionDelegate(string? message);
+
+internal delegate void ExceptionArgumentDelegate(string? message, string? paramName);
+
+internal delegate string? SWIGStringDelegate(string? text);
+
+internal delegate void RegisterExceptionCallbacks(
+    ExceptionDelegate application, ExceptionDelegate arithmetic, ExceptionDelegate divideByZero,
+    ExceptionDelegate indexOutOfRange, ExceptionDelegate invalidCast, ExceptionDelegate invalidOperation,
+    ExceptionDelegate io, ExceptionDelegate nullReference, ExceptionDelegate outOfMemory,
+    ExceptionDelegate overflow, ExceptionDelegate system);
+
+internal delegate void RegisterArgumentCallbacks(
+    ExceptionArgumentDelegate argument, ExceptionArgumentDelegate argumentNull,
+    ExceptionArgumentDelegate argumentOutOfRange);
+
+internal abstract partial class EntryTable<TModule>
+{
+    // A library keeps only function pointers, so these fields are what keeps the callbacks alive.
+    private static SWIGExceptionHelper? swigExceptionHelper;
+    private static SWIGStringHelper? swigStringHelper;
+
+    /// <summary>A table calls this from its static constructor, which runs before the first of its stubs.</summary>
+    protected static void RegisterCallbacks(
+        RegisterExceptionCallbacks registerErrors,
+        RegisterArgumentCallbacks registerArgumentErrors,
+        Action<SWIGStringDelegate> registerString)
+    {
+        swigExceptionHelper = new SWIGExceptionHelper();
+        swigExceptionHelper.Register(registerErrors, registerArgumentErrors);
+        swigStringHelper = new SWIGStringHelper();
+        registerString(swigStringHelper.stringDelegate);
+    }
+
+    /// <summary>
+    /// The callbacks that make a failure the pending error. One that was pending before becomes its cause.
+    /// </summary>
+    private sealed class SWIGExceptionHelper
+    {
+        private readonly ExceptionDelegate
+            applicationDelegate = Chaining((message, cause) => new ApplicationException(message, cause)),
+            arithmeticDelegate = Chaining((message, cause) => new ArithmeticException(message, cause)),
+            divideByZeroDelegate = Chaining((message, cause) => new DivideByZeroException(message, cause)),
+            indexOutOfRangeDelegate = Chaining((message, cause) => new IndexOutOfRangeException(message, cause)),
+            invalidCastDelegate = Chaining((message, cause) => new InvalidCastException(message, cause)),
+            invalidOperationDelegate = Chaining((message, cause) => new InvalidOperationException(message, cause)),
+            ioDelegate = Chaining((message, cause) => new IOException(message, cause)),
+            nullReferenceDelegate = Chaining((message, cause) => new NullReferenceException(message, cause)),
+            outOfMemoryDelegate = Chaining((message, cause) => new OutOfMemoryException(message, cause)),
+            overflowDelegate = Chaining((message, cause) => new OverflowException(message, cause)),
+            systemDelegate = Chaining((message, cause) => new SystemException(message, cause));
+
+        private readonly ExceptionArgumentDelegate
+            argumentDelegate = SetPendingArgumentException,
+            argumentNullDelegate = Quoting((name, message) => new ArgumentNullException(name, message)),
+            argumentOutOfRangeDelegate = Quoting((name, message) => new ArgumentOutOfRangeException(name, message));
+
+        public void Register(RegisterExceptionCallbacks registerErrors, RegisterArgumentCallbacks registerArguments)
+        {
+            registerErrors(
+                applicationDelegate, arithmeticDelegate, divideByZeroDelegate, indexOutOfRangeDelegate,
+                invalidCastDelegate, invalidOperationDelegate, ioDelegate, nullReferenceDelegate,
+                outOfMemoryDelegate, overflowDelegate, systemDelegate);
+            registerArguments(argumentDelegate, argumentNullDelegate, argumentOutOfRangeDelegate);
+        }
+
+        private static ExceptionDelegate Chaining(Func<string?, Exception?, Exception> create) =>
+            message => SWIGPendingException.Set(create(message, SWIGPendingException.Retrieve()));
+
+        private static void SetPendingArgumentException(string? message, string? paramName) =>
+            SWIGPendingException.Set(new ArgumentException(message, paramName, SWIGPendingException.Retrieve()));
+
+        /// <summary>For the kinds that cannot have both a parameter name and an inner exception.</summary>
+        private static ExceptionArgumentDelegate Quoting(Func<string?, string?, Exception> create) => (message, name) =>
+        {
+            if (SWIGPendingException.Retrieve() is { } cause)
+                message += $" Inner Exception: {cause.Message}";
+            SWIGPendingException.Set(create(name, message));
+        };
+    }
+
+    /// <summary>The callback that gives a library a buffer for a text result. Marshalling does the copying.</summary>
+    private sealed class SWIGStringHelper
+    {
+        public readonly SWIGStringDelegate stringDelegate = CreateString;
+
+        private static string? CreateString(string? cString) => cString;
+    }
+}

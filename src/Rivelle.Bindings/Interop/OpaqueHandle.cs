@@ -1,0 +1,13 @@
+namespace Rivelle.Bindings.Interop;
+
+/// <summary>The address of a native value that has no proxy class. It never frees what it points to.</summary>
+public abstract class OpaqueHandle
+{
+    private readonly HandleRef swigCPtr;
+
+    private protected OpaqueHandle(nint cPtr) => swigCPtr = new HandleRef(this, cPtr);
+
+    internal static HandleRef getCPtr(OpaqueHandle? obj) => obj?.swigCPtr ?? default;
+
+    internal static HandleRef swigRelease(OpaqueHandle? obj) => getCPtr(obj);
+}

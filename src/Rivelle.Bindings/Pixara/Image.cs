@@ -1,0 +1,37 @@
+using static Rivelle.Bindings.Interop.QuarellPINVOKE;
+
+namespace Pixara;
+
+/// <summary>A camera image in the face-analysis library's memory, top row first. A new one is all zeros.</summary>
+public class Image : NativeProxy
+{
+    /// <summary>An RGBA image of 0 × 0 pixels.</summary>
+    public Image() : this(new_Pixara_Image__SWIG_0(), true) { }
+
+    public Image(int width, int height, IFormat? format)
+        : this(new_Pixara_Image__SWIG_1(width, height, getCPtr(format)), true) => ThrowIfPending();
+
+    public Image(int width, int height, EFormat format)
+        : this(new_Pixara_Image__SWIG_2(width, height, (int)format), true) { }
+
+    /// <summary>A copy with pixels of its own.</summary>
+    public Image(Image? other) : this(new_Pixara_Image__SWIG_3(getCPtr(other)), true) => ThrowIfPending();
+
+    internal Image(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_Pixara_Image) { }
+
+    /// <summary>A copy that belongs to this image and ends with it. The copy constructor makes one to keep.</summary>
+    public Image? Clone() => Pixara_Image_Clone(swigCPtr) is var cPtr and not 0 ? new(cPtr, false) : null;
+
+    /// <summary>The bytes of all planes together.</summary>
+    public int GetSize() => Pixara_Image_GetSize(swigCPtr);
+
+    public int GetPlaneCount() => Pixara_Image_GetPlaneCount(swigCPtr);
+
+    public Plane GetPlane(int index) => new(Pixara_Image_GetPlane__SWIG_0(swigCPtr, index), false);
+
+    /// <summary>The plane of that <see cref="PlaneDetails.GetName">name</see>.</summary>
+    public Plane GetPlane(string? plane) => new(Pixara_Image_GetPlane__SWIG_1(swigCPtr, plane), false);
+
+    /// <summary>A copy, which the caller disposes.</summary>
+    public IFormat GetFormat() => new(Pixara_Image_GetFormat(swigCPtr), true);
+}
