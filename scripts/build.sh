@@ -12,7 +12,7 @@ settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)
 copy_content() {
     rm -rf "$app/content"
     mkdir -p "$app/content"
-    cp -r content/shaders content/materials "$app/content/"
+    cp -r content/shaders content/materials.json "$app/content/"
     install -D -m 644 "$portrait" "$app/samples/portrait.png"
 }
 

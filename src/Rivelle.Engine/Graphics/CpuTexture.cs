@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using StbImageSharp;
+
+namespace Rivelle.Engine;
+
+/// <summary>A texture whose texels lie in memory, in tightly packed rows. Shaders see what was last uploaded.</summary>
+public sealed unsafe class CpuTexture : Texture
+{
+    private static readonly SceneLocal<CpuTexture> WhiteTexture = new(() => Plain(byte.MaxValue));
+    private static readonly SceneLocal<CpuTexture> TransparentTexture = new(() => Plain(0));
+
+    private readonly TexelLayout layout;
+    private readonly byte[] texels;
+    private bool hasMipmaps;
+
+    public CpuTexture(int width, int height, TextureFormat format = TextureFormat.RGBA32) : base(width, height)
+    {
+        Format = format;
+        layout = TexelLayout.Of(format);
+        texels = new byte[checked(width * height * layout.Bytes)];
+    }
+
+    /// <summary>Opaque white, shared by the whole scene.</summary>
+    public static CpuTexture White => WhiteTexture.Value;
+
+    public TextureFormat Format { get; }
+
+    public ReadOnlySpan<byte> RawData => texels;
+
+    internal static CpuTexture Transparent => TransparentTexture.Value;
+
+    /// <summary>Decodes a PNG, JPEG, BMP or TGA file into an uploaded texture that is upright and has mipmaps.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no picture, or the picture is too large.</exception>
+    public static CpuTexture Decode(byte[] file)
+    {
+        var picture = DecodePicture(file);
+        var texture = new CpuTexture(picture.Width, picture.Height) { hasMipmaps = true };
+        var stride = picture.Width * texture.layout.Bytes;
+        for (var row = 0; row < picture.Height; row++)
+            Array.Copy(picture.Data, row * stride, texture.texels, (picture.Height - 1 - row) * stride, stride);
+        texture.Upload();
+        return texture;
+    }
+
+    /// <summary>Replaces every texel in memory; bytes beyond the last texel are ignored.</summary>
+    public void LoadRawData(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length < texels.Length)
+        {
+            throw new ArgumentException(
+                $"{Width} × {Height} texels of {Format} take {texels.Length} bytes, not {bytes.Length}.", nameof(bytes));
+        }
+
+        bytes[..texels.Length].CopyTo(texels);
+    }
+
+    /// <inheritdoc cref="LoadRawData(ReadOnlySpan{byte})"/>
+    public void LoadRawData(nint address, int byteCount) => LoadRawData(new ReadOnlySpan<byte>((void*)address, byteCount));
+
+    public void Upload()
+    {
+        EnsureAllocated();
+        var gl = Gpu.GL;
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels);
+        if (hasMipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        Gpu.Uploads++;
+    }
+
+    /// <summary>Reads a render texture of the same size back into memory, without uploading.</summary>
+    public void ReadFrom(RenderTexture source)
+    {
+        if (source.Width != Width || source.Height != Height)
+            throw new ArgumentException($"The source is not {Width} × {Height}.", nameof(source));
+
+        source.BindAsTarget();
+        Gpu.GL.ReadPixels(0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels.AsSpan());
+    }
+
+    private protected override void Allocate() => AllocateTexels(Format, hasMipmaps);
+
+    private static CpuTexture Plain(byte level)
+    {
+        var texture = new CpuTexture(1, 1);
+        texture.LoadRawData([level, level, level, level]);
+        texture.Upload();
+        return texture;
+    }
+
+    private static ImageResult DecodePicture(byte[] file)
+    {
+        try
+        {
+            // The header alone, so that an absurd size is refused before memory is set aside for it.
+            var header = ImageInfo.FromStream(new MemoryStream(file))
+                ?? throw new InvalidDataException("It is no picture in a known format.");
+            return Fits(header.Width, header.Height)
+                ? ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha)
+                : throw new InvalidDataException($"Its {header.Width} × {header.Height} pixels are too large for a texture.");
+        }
+        catch (Exception failure) when (failure is not InvalidDataException)
+        {
+            throw new InvalidDataException($"The picture is damaged ({failure.Message}).", failure);
+        }
+    }
+}

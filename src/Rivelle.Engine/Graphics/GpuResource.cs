@@ -1,0 +1,34 @@
+namespace Rivelle.Engine;
+
+/// <summary>Something with storage on the GPU, which is allocated when first needed and counted while it exists.</summary>
+public abstract class GpuResource
+{
+    private protected GpuResource() { }
+
+    internal bool IsAllocated { get; private set; }
+
+    /// <summary>Frees the GPU storage. Using the object again allocates it anew.</summary>
+    public void Release()
+    {
+        if (!IsAllocated)
+            return;
+
+        IsAllocated = false;
+        Gpu.Resources.Remove(this);
+        Free();
+    }
+
+    private protected void EnsureAllocated()
+    {
+        if (IsAllocated)
+            return;
+
+        Allocate();
+        IsAllocated = true;
+        Gpu.Resources.Add(this);
+    }
+
+    private protected abstract void Allocate();
+
+    private protected abstract void Free();
+}

@@ -1,0 +1,192 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Rivelle.Engine;
+
+/// <summary>
+/// A desktop window with an OpenGL 3.3 context, or the same without anything to see. A process has one at a time, which
+/// belongs to the thread that opened it.
+/// </summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const string OffscreenDriver = "offscreen";
+
+    private SDL_Window* handle;
+    private SDL_GLContextState* context;
+    private RenderTexture? backBuffer;
+
+    private Window() { }
+
+    /// <summary>Whether frames stay in memory instead of appearing on a display.</summary>
+    public bool IsOffscreen { get; private set; }
+
+    /// <summary>In pixels, and at least 1 even while the window is minimised.</summary>
+    public int Width { get; private set; }
+
+    /// <inheritdoc cref="Width"/>
+    public int Height { get; private set; }
+
+    /// <summary>The part of the display that windows may cover; an offscreen window has none.</summary>
+    public (int Width, int Height)? DesktopSize
+    {
+        get
+        {
+            SDL_Rect bounds;
+            return !IsOffscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? (bounds.w, bounds.h) : null;
+        }
+    }
+
+    public string Title
+    {
+        get => SDL_GetWindowTitle(handle) ?? "";
+        set => SDL_SetWindowTitle(handle, value);
+    }
+
+    /// <summary>Whether the user has asked to close the window, or to end the process.</summary>
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>What cameras without a target render into. It outlasts presenting, so it can be read at any time.</summary>
+    internal RenderTexture BackBuffer => backBuffer ??= new RenderTexture(Width, Height);
+
+    /// <summary>Raised by <see cref="PollEvents"/>.</summary>
+    public event Action<KeyEvent>? KeyChanged;
+
+    /// <summary>Opens a resizable window, which appears with the first frame that is presented.</summary>
+    /// <param name="offscreen">Needs no display. Setting <c>SDL_VIDEO_DRIVER=offscreen</c> does the same.</param>
+    /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
+    public static Window Open(string title, int width, int height, bool offscreen = false)
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            throw new InvalidOperationException("A window is open already; dispose of it before opening another.");
+
+        var window = new Window { IsOffscreen = StartVideo(offscreen) };
+        try
+        {
+            window.CreateContext(title);
+            window.Resize(width, height);
+            return window;
+        }
+        catch
+        {
+            window.Close();
+            throw;
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        Adopt(width, height);
+        if (IsOffscreen)
+            return;
+
+        SDL_SetWindowSize(handle, Width, Height);
+        SDL_SyncWindow(handle);
+    }
+
+    /// <summary>Takes in what the user has done since the last call: keys, resizing and closing.</summary>
+    public void PollEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT)
+                IsCloseRequested = true;
+            else if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP && !e.key.repeat)
+                KeyChanged?.Invoke(new(SDL_GetKeyName(e.key.key) ?? "", e.key.down, (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0));
+        }
+
+        int width, height;
+        if (!IsOffscreen && SDL_GetWindowSizeInPixels(handle, &width, &height))
+            Adopt(width, height);
+    }
+
+    /// <summary>Shows the frame that was last rendered.</summary>
+    public void Present()
+    {
+        if (IsOffscreen)
+        {
+            Gpu.Finish();
+            return;
+        }
+
+        if (SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+        {
+            SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            SDL_ShowWindow(handle);
+        }
+
+        BackBuffer.CopyToWindow();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    /// <summary>The frame that was last rendered, in RGBA.</summary>
+    public CpuTexture ReadPixels()
+    {
+        var pixels = new CpuTexture(Width, Height);
+        pixels.ReadFrom(BackBuffer);
+        return pixels;
+    }
+
+    /// <summary>Closes the window, and with it a scene that is still there.</summary>
+    public void Dispose()
+    {
+        if (handle is null)
+            return;
+
+        Scene.CurrentOrNone?.Dispose();
+        Close();
+    }
+
+    /// <returns>Whether the driver is the offscreen one.</returns>
+    private static bool StartVideo(bool offscreen)
+    {
+        if (offscreen)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        var error = SDL_GetError();
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+
+        return started
+            ? SDL_GetCurrentVideoDriver() == OffscreenDriver
+            : throw new NotSupportedException(
+                $"There is no display to open a window on ({error}); set SDL_VIDEO_DRIVER=offscreen to do without.");
+    }
+
+    private void CreateContext(string title)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        handle = SDL_CreateWindow(title, 1, 1, flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+            throw new NotSupportedException($"OpenGL 3.3 is missing ({SDL_GetError()}); install a graphics driver or Mesa.");
+
+        SDL_GL_SetSwapInterval(1);
+        Gpu.Attach(name => SDL_GL_GetProcAddress(name));
+    }
+
+    private void Adopt(int width, int height)
+    {
+        var size = (Math.Clamp(width, 1, Gpu.MaxTextureSize), Math.Clamp(height, 1, Gpu.MaxTextureSize));
+        if (size == (Width, Height))
+            return;
+
+        (Width, Height) = size;
+        backBuffer?.Dispose();
+        backBuffer = null;
+    }
+
+    private void Close()
+    {
+        Gpu.Detach();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        handle = null;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Rivelle.Engine;
+
+/// <summary>
+/// The objects that are drawn into one window, and the frame that drives them. A process has one scene at a time,
+/// which belongs to the thread that opened the window.
+/// </summary>
+public sealed class Scene : IDisposable
+{
+    private static Scene? current;
+
+    private readonly List<SceneObject> objects = [];
+    private readonly Queue<SceneObject> doomed = [];
+    private readonly List<string> layers = ["Default"];
+    private readonly Dictionary<object, object> locals = [];
+
+    public Scene(Window window, SceneSettings settings)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("There is a scene already; dispose of it before making another.");
+
+        Window = window;
+        Settings = settings;
+        Assets = new Assets(Path.Combine(settings.ApplicationDirectory, "content"));
+        current = this;
+    }
+
+    public static Scene Current => current ?? throw new InvalidOperationException("No scene has been created.");
+
+    public Window Window { get; }
+
+    public SceneSettings Settings { get; }
+
+    public Assets Assets { get; }
+
+    public HostBridge Host { get; } = new();
+
+    /// <summary>Every object that has not been destroyed, oldest first.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    internal static Scene? CurrentOrNone => current;
+
+    internal ComponentSchedule Components { get; } = new();
+
+    internal Renderer Renderer { get; } = new();
+
+    /// <summary>Raised for every camera just before it renders.</summary>
+    public event Action<Camera>? CameraRendering;
+
+    /// <summary>Raised for every camera just after it has rendered.</summary>
+    public event Action<Camera>? CameraRendered;
+
+    /// <summary>Adds named layers to the one that every scene has, "Default".</summary>
+    public void DefineLayers(params ReadOnlySpan<string> names) => layers.AddRange(names);
+
+    public Layer GetLayer(string name) => layers.IndexOf(name) is >= 0 and var index
+        ? new Layer(index)
+        : throw new ArgumentException($"The scene defines no layer \"{name}\".", nameof(name));
+
+    /// <summary>
+    /// States the order in which components of these types start, update and late-update. Other types come after
+    /// them, and components that the order does not tell apart run oldest first. Call it before adding components.
+    /// </summary>
+    public void OrderComponents(params Type[] types) => Components.Order = types;
+
+    /// <summary>The oldest object of that name, active or not.</summary>
+    public SceneObject? Find(string name) => objects.Find(candidate => candidate.Name == name);
+
+    /// <summary>The component on or below the object of that name, which the scene must provide.</summary>
+    public T Require<T>(string objectName) where T : Component =>
+        Find(objectName)?.GetComponentInChildren<T>() ?? throw new InvalidOperationException(
+            $"The scene has no object \"{objectName}\" with a component {typeof(T).Name}.");
+
+    public void RunFrame()
+    {
+        Update();
+        Render();
+    }
+
+    /// <summary>The first half of a frame: start, the host's messages, update and late update.</summary>
+    public void Update()
+    {
+        Components.StartNewcomers();
+        Host.DeliverMessages(this);
+        Components.RunPhase(static component => component.Update());
+        Components.RunPhase(static component => component.LateUpdate());
+    }
+
+    /// <summary>The second half of a frame: every camera renders, then what was destroyed goes.</summary>
+    public void Render()
+    {
+        Components.StartNewcomers();
+        Renderer.RenderCameras(this);
+        RemoveDoomedObjects();
+        Assets.UnloadIfRequested(Components);
+        Gpu.LogErrors();
+    }
+
+    /// <summary>Destroys every object and frees all that the scene holds on the GPU.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
+            root.Destroy();
+        RemoveDoomedObjects();
+        Gpu.ReleaseAll();
+        current = null;
+    }
+
+    internal void Add(SceneObject sceneObject) => objects.Add(sceneObject);
+
+    internal void DestroyAtEndOfFrame(SceneObject sceneObject) => doomed.Enqueue(sceneObject);
+
+    internal void RaiseCameraRendering(Camera camera) => Callback.Raise(CameraRendering, camera);
+
+    internal void RaiseCameraRendered(Camera camera) => Callback.Raise(CameraRendered, camera);
+
+    internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
+
+    internal void SetLocal(object key, object value) => locals[key] = value;
+
+    private void RemoveDoomedObjects()
+    {
+        if (doomed.Count == 0)
+            return;
+
+        while (doomed.TryDequeue(out var sceneObject))
+            sceneObject.DestroyNow();
+        objects.RemoveAll(static sceneObject => sceneObject.IsDestroyed);
+        Components.ForgetDestroyed();
+    }
+}
