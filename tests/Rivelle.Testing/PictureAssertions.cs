@@ -19,6 +19,7 @@ public static class PictureAssertions
         Assert.Fail($"{different.Count} pixels differ, first ({x}, {y}): {actual[x, y]} for {expected[x, y]}.");
     }
 
-    public static List<(int X, int Y)> PositionsThatDifferFrom(this Picture picture, Picture other, int tolerance = 2) =>
+    public static List<(int X, int Y)> PositionsThatDifferFrom(
+        this Picture picture, Picture other, int tolerance = 2) =>
         [.. picture.Positions.Where(p => picture[p.X, p.Y].DistanceTo(other[p.X, p.Y]) > tolerance)];
 }

@@ -29,7 +29,7 @@ public sealed unsafe class CpuTexture : Texture
 
     internal static CpuTexture Transparent => TransparentTexture.Value;
 
-    /// <summary>Decodes a PNG, JPEG, BMP or TGA file into an uploaded texture that is upright and has mipmaps.</summary>
+    /// <summary>Decodes a PNG, JPEG, BMP or TGA file into an upright, uploaded texture with mipmaps.</summary>
     /// <exception cref="InvalidDataException">The bytes are no picture, or the picture is too large.</exception>
     public static CpuTexture Decode(byte[] file)
     {
@@ -48,21 +48,23 @@ public sealed unsafe class CpuTexture : Texture
         if (bytes.Length < texels.Length)
         {
             throw new ArgumentException(
-                $"{Width} × {Height} texels of {Format} take {texels.Length} bytes, not {bytes.Length}.", nameof(bytes));
+                $"{Width} × {Height} of {Format} take {texels.Length} bytes, not {bytes.Length}.", nameof(bytes));
         }
 
         bytes[..texels.Length].CopyTo(texels);
     }
 
     /// <inheritdoc cref="LoadRawData(ReadOnlySpan{byte})"/>
-    public void LoadRawData(nint address, int byteCount) => LoadRawData(new ReadOnlySpan<byte>((void*)address, byteCount));
+    public void LoadRawData(nint address, int byteCount) =>
+        LoadRawData(new ReadOnlySpan<byte>((void*)address, byteCount));
 
     public void Upload()
     {
         EnsureAllocated();
         var gl = Gpu.GL;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels);
         if (hasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         Gpu.Uploads++;
@@ -97,7 +99,7 @@ public sealed unsafe class CpuTexture : Texture
                 ?? throw new InvalidDataException("It is no picture in a known format.");
             return Fits(header.Width, header.Height)
                 ? ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha)
-                : throw new InvalidDataException($"Its {header.Width} × {header.Height} pixels are too large for a texture.");
+                : throw new InvalidDataException($"{header.Width} × {header.Height} is too large for a texture.");
         }
         catch (Exception failure) when (failure is not InvalidDataException)
         {

@@ -44,7 +44,8 @@ public static class Gpu
         api.PixelStore(PixelStoreParameter.PackAlignment, 1);
         api.Disable(EnableCap.Dither);
         api.BlendFuncSeparate(
-            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     internal static void Detach()

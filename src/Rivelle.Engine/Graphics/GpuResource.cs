@@ -1,6 +1,6 @@
 namespace Rivelle.Engine;
 
-/// <summary>Something with storage on the GPU, which is allocated when first needed and counted while it exists.</summary>
+/// <summary>Something with storage on the GPU, allocated when first needed and counted while it exists.</summary>
 public abstract class GpuResource
 {
     private protected GpuResource() { }

@@ -37,7 +37,8 @@ internal sealed unsafe class MeshBuffers : GpuResource
         var first = 0;
         for (var earlier = 0; earlier < submesh; earlier++)
             first += mesh.GetTriangles(earlier).Length;
-        Gpu.GL.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        Gpu.GL.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     private protected override void Allocate()
@@ -88,10 +89,11 @@ internal sealed unsafe class MeshBuffers : GpuResource
     // OpenGL leaves it to the driver what an index beyond the vertices reads.
     private static int[] CheckedIndices(TriangleMesh mesh)
     {
-        int[] all = [.. Enumerable.Range(0, mesh.SubmeshCount).SelectMany(submesh => mesh.GetTriangles(submesh).ToArray())];
-        return all.AsSpan().IndexOfAnyExceptInRange(0, mesh.Vertices.Length - 1) < 0 && !mesh.Vertices.IsEmpty
+        var vertexCount = mesh.Vertices.Length;
+        int[] all = [.. Enumerable.Range(0, mesh.SubmeshCount).SelectMany(k => mesh.GetTriangles(k).ToArray())];
+        return all.All(index => index >= 0 && index < vertexCount)
             ? all
-            : throw new InvalidOperationException($"A triangle names a vertex beyond the mesh's {mesh.Vertices.Length}.");
+            : throw new InvalidOperationException($"A triangle names a vertex beyond the mesh's {vertexCount}.");
     }
 
     private static ReadOnlySpan<Vector2> PaddedTexCoords(TriangleMesh mesh) =>

@@ -74,7 +74,7 @@ public sealed unsafe class Shader : GpuResource
         Compile(ShaderType.FragmentShader, source.Text, source.WithFileNames);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidDataException($"The shader {Name} does not link: {gl.GetProgramInfoLog(program).Trim()}");
+            throw new InvalidDataException($"{Name} does not link: {gl.GetProgramInfoLog(program).Trim()}");
     }
 
     private void Compile(ShaderType kind, string text, Func<string, string> explain)
@@ -87,6 +87,6 @@ public sealed unsafe class Shader : GpuResource
         // An attached stage lives on until its program is deleted.
         gl.DeleteShader(stage);
         if (gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidDataException($"The shader {Name} does not compile: {explain(gl.GetShaderInfoLog(stage).Trim())}");
+            throw new InvalidDataException($"{Name} does not compile: {explain(gl.GetShaderInfoLog(stage).Trim())}");
     }
 }

@@ -44,7 +44,8 @@ internal sealed record ShaderProperty(string Name, int Location, UniformType Typ
     {
         var gl = Gpu.GL;
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
-        gl.BindTexture(TextureTarget.Texture2D, (texture is { IsAllocated: true } ? texture : CpuTexture.Transparent).Handle);
+        var sampled = texture is { IsAllocated: true } ? texture : CpuTexture.Transparent;
+        gl.BindTexture(TextureTarget.Texture2D, sampled.Handle);
         gl.Uniform1(Location, TextureUnit);
     }
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Rivelle.Engine;
 
-/// <summary>The text of a fragment shader with its includes spelled out, which remembers where each line came from.</summary>
+/// <summary>A fragment shader with its includes spelled out, and where each of its lines came from.</summary>
 internal sealed partial class ShaderSource
 {
     public const string Extension = ".frag";
@@ -36,7 +36,10 @@ internal sealed partial class ShaderSource
 
     /// <summary>Rewrites the line numbers in a compiler's log as "file:line".</summary>
     public string WithFileNames(string log) => LineNumber.Replace(log, match =>
-        lines[Math.Clamp(int.Parse(match.Groups["line"].ValueSpan, CultureInfo.InvariantCulture), 1, lines.Count) - 1].Origin);
+    {
+        var number = int.Parse(match.Groups["line"].ValueSpan, CultureInfo.InvariantCulture);
+        return lines[Math.Clamp(number, 1, lines.Count) - 1].Origin;
+    });
 
     private void Append(string file)
     {

@@ -13,7 +13,7 @@ public abstract class Texture : GpuResource, IDisposable
         if (!Fits(width, height))
         {
             throw new ArgumentOutOfRangeException(
-                nameof(width), $"A texture of {width} × {height} is not possible: each side takes 1 to {Gpu.MaxTextureSize}.");
+                nameof(width), $"The sides of a texture take 1 to {Gpu.MaxTextureSize} texels, not {width} × {height}.");
         }
 
         (Width, Height) = (width, height);
@@ -43,7 +43,8 @@ public abstract class Texture : GpuResource, IDisposable
         var gl = Gpu.GL;
         var layout = TexelLayout.Of(format);
         gl.BindTexture(TextureTarget.Texture2D, Handle = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, layout.Storage, (uint)Width, (uint)Height, 0, layout.Order, layout.Type, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, layout.Storage, (uint)Width, (uint)Height, 0, layout.Order, layout.Type, null);
 
         SetParameter(TextureParameterName.TextureMinFilter, withMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);

@@ -56,7 +56,7 @@ public sealed class TriangleMesh
     public void SetTriangles(int submesh, ReadOnlySpan<int> triangles)
     {
         if (triangles.Length % 3 != 0)
-            throw new ArgumentException($"{triangles.Length} indices are no whole number of triangles.", nameof(triangles));
+            throw new ArgumentException("Each triangle takes three indices.", nameof(triangles));
 
         if (submesh == submeshes.Count)
             submeshes.Add([]);

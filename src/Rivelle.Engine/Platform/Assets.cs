@@ -20,8 +20,8 @@ public sealed class Assets
     internal Assets(string directory)
     {
         shaders = IndexShaders(Path.Combine(directory, "shaders"));
-        materials = JsonSerializer
-            .Deserialize<Dictionary<string, MaterialEntry>>(File.ReadAllBytes(Path.Combine(directory, "materials.json")), JsonOptions)!
+        var list = File.ReadAllBytes(Path.Combine(directory, "materials.json"));
+        materials = JsonSerializer.Deserialize<Dictionary<string, MaterialEntry>>(list, JsonOptions)!
             .ToDictionary(entry => entry.Key, entry => CreateMaterial(entry.Key, entry.Value));
     }
 
@@ -56,7 +56,7 @@ public sealed class Assets
     private Material CreateMaterial(string name, MaterialEntry entry)
     {
         var shader = FindShader(entry.Shader)
-            ?? throw new InvalidDataException($"The material {name} names the shader {entry.Shader}, which does not exist.");
+            ?? throw new InvalidDataException($"{name} names the shader {entry.Shader}, which does not exist.");
         var material = new Material(Path.GetFileName(name), shader)
         {
             IsTransparent = entry.Transparent,
@@ -67,5 +67,6 @@ public sealed class Assets
         return material;
     }
 
-    private sealed record MaterialEntry(string Shader, bool Transparent, bool DepthTest, Dictionary<string, float>? Properties);
+    private sealed record MaterialEntry(
+        string Shader, bool Transparent, bool DepthTest, Dictionary<string, float>? Properties);
 }

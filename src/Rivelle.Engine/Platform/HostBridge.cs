@@ -29,7 +29,7 @@ public sealed class HostBridge
     {
         // Only those that wait now, so that a busy sender cannot hold the frame up.
         for (var waiting = messages.Count; waiting > 0 && messages.TryDequeue(out var message); waiting--)
-            Callback.Run(static delivery => delivery.Message.DeliverTo(delivery.Scene), (Message: message, Scene: scene));
+            Callback.Run(message.DeliverTo, scene);
     }
 
     private sealed record Message(string ObjectName, string MethodName, string Text)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Rivelle.Engine;
 
-/// <summary>Named samples, published as activities of the source "Rivelle". They cost nothing while nobody listens.</summary>
+/// <summary>Named samples, published as activities of the source "Rivelle". Free while nobody listens.</summary>
 public static class Profiler
 {
     private static readonly ActivitySource Source = new("Rivelle");

@@ -1,6 +1,6 @@
 namespace Rivelle.Engine;
 
-/// <summary>The current scene's window, measured in its pixels times <see cref="SceneSettings.ScreenDensity"/>.</summary>
+/// <summary>The current scene's window, in its pixels times <see cref="SceneSettings.ScreenDensity"/>.</summary>
 public static class Screen
 {
     public static int Width => Scene.Current.Window.Width * Density;
@@ -10,5 +10,6 @@ public static class Screen
     private static int Density => Scene.Current.Settings.ScreenDensity;
 
     /// <summary>Resizes the window so that the screen has this size, or the nearest that the density allows.</summary>
-    public static void SetResolution(int width, int height) => Scene.Current.Window.Resize(width / Density, height / Density);
+    public static void SetResolution(int width, int height) =>
+        Scene.Current.Window.Resize(width / Density, height / Density);
 }

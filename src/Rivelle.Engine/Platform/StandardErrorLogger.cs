@@ -12,9 +12,13 @@ internal sealed class StandardErrorLogger : ILogger
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
-        if (IsEnabled(logLevel))
-            Console.Error.WriteLine($"{logLevel.ToString().ToLowerInvariant()}: {formatter(state, exception).ReplaceLineEndings(" ")}");
+        if (!IsEnabled(logLevel))
+            return;
+
+        var line = formatter(state, exception).ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"{logLevel.ToString().ToLowerInvariant()}: {line}");
     }
 }

@@ -32,7 +32,9 @@ public sealed unsafe class Window : IDisposable
         get
         {
             SDL_Rect bounds;
-            return !IsOffscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? (bounds.w, bounds.h) : null;
+            return !IsOffscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds)
+                ? (bounds.w, bounds.h)
+                : null;
         }
     }
 
@@ -45,7 +47,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Whether the user has asked to close the window, or to end the process.</summary>
     public bool IsCloseRequested { get; private set; }
 
-    /// <summary>What cameras without a target render into. It outlasts presenting, so it can be read at any time.</summary>
+    /// <summary>What cameras without a target render into. It can still be read after presenting.</summary>
     internal RenderTexture BackBuffer => backBuffer ??= new RenderTexture(Width, Height);
 
     /// <summary>Raised by <see cref="PollEvents"/>.</summary>
@@ -92,7 +94,7 @@ public sealed unsafe class Window : IDisposable
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT)
                 IsCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP && !e.key.repeat)
-                KeyChanged?.Invoke(new(SDL_GetKeyName(e.key.key) ?? "", e.key.down, (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0));
+                KeyChanged?.Invoke(Describe(e.key));
         }
 
         int width, height;
@@ -152,6 +154,9 @@ public sealed unsafe class Window : IDisposable
                 $"There is no display to open a window on ({error}); set SDL_VIDEO_DRIVER=offscreen to do without.");
     }
 
+    private static KeyEvent Describe(SDL_KeyboardEvent e) =>
+        new(SDL_GetKeyName(e.key) ?? "", e.down, Shift: (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+
     private void CreateContext(string title)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -159,12 +164,12 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         handle = SDL_CreateWindow(title, 1, 1, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new NotSupportedException($"OpenGL 3.3 is missing ({SDL_GetError()}); install a graphics driver or Mesa.");
+            throw new NotSupportedException($"OpenGL 3.3 is missing ({SDL_GetError()}); install a graphics driver.");
 
         SDL_GL_SetSwapInterval(1);
         Gpu.Attach(name => SDL_GL_GetProcAddress(name));

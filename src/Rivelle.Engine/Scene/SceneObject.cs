@@ -9,7 +9,7 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
-    /// <summary>Makes an active object that coincides with its parent, or stands at the world's origin without one.</summary>
+    /// <summary>Makes an active object that coincides with its parent, or with the world's origin.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;
@@ -49,7 +49,7 @@ public sealed class SceneObject
 
     internal List<Component> Components => components;
 
-    /// <summary>Moves the object to the end of another's children, or to the top of the scene, where it stands.</summary>
+    /// <summary>Makes the object the last child of another, or of none. It keeps its place in the world.</summary>
     public void SetParent(SceneObject? parent)
     {
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
@@ -90,7 +90,7 @@ public sealed class SceneObject
     /// <summary>The first such component on this object or below it, depth first.</summary>
     public T? GetComponentInChildren<T>() where T : Component => GetComponentsInChildren<T>().FirstOrDefault();
 
-    /// <summary>All such components on this object and below it, depth first, those of inactive objects included.</summary>
+    /// <summary>All such components on this object and below it, depth first, active or not.</summary>
     public IEnumerable<T> GetComponentsInChildren<T>() where T : Component =>
         components.OfType<T>().Concat(children.SelectMany(child => child.GetComponentsInChildren<T>()));
 

@@ -5,7 +5,7 @@ namespace Rivelle.Engine;
 /// <summary>What the host tells the engine about its surroundings.</summary>
 public sealed record SceneSettings
 {
-    /// <summary>The installed application, with the packaged shaders and materials in its folder <c>content</c>.</summary>
+    /// <summary>The installed application, with its shaders and materials in its folder <c>content</c>.</summary>
     public string ApplicationDirectory { get; init; } = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
     /// <summary>Files that ship with the application and are read as they are.</summary>
@@ -22,7 +22,7 @@ public sealed record SceneSettings
         init;
     }
 
-    /// <summary>How many pixels of the <see cref="Screen"/> there are to one pixel of the window, in each direction.</summary>
+    /// <summary>How many pixels of the <see cref="Screen"/> lie along one pixel of the window.</summary>
     public int ScreenDensity { get; init; } = 1;
 
     public PlatformKind Platform { get; init; } =

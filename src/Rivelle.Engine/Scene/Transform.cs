@@ -67,5 +67,6 @@ public sealed class Transform
     public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
 
     /// <summary>Makes the object coincide with its parent.</summary>
-    public void Reset() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public void Reset() =>
+        (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 }

@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace Rivelle.Engine.Tests;
+
+public sealed class LifecycleTests : Studio
+{
+    private static readonly SceneLocal<List<string>> Calls = new(() => []);
+
+    [Fact]
+    public void Components_live_through_their_callbacks_in_the_order_that_the_scene_states()
+    {
+        Scene.OrderComponents(typeof(EarlyProbe));
+        var parent = new SceneObject("b");
+        parent.AddComponent<Probe>();
+        var child = new SceneObject("a", parent).AddComponent<EarlyProbe>();
+        Assert.Equal("b.Wake b.OnEnabled a.Wake a.OnEnabled", TakeCalls());
+
+        parent.Destroy();
+        Scene.Update();
+        Assert.Equal("a.Start b.Start a.Update b.Update a.LateUpdate b.LateUpdate", TakeCalls());
+        Assert.False(child.IsDestroyed);
+
+        Scene.Render();
+        Assert.Equal("b.OnDisabled a.OnDisabled a.OnDestroyed b.OnDestroyed", TakeCalls());
+        Assert.True(child.IsDestroyed);
+        Assert.Null(Scene.Find("a"));
+    }
+
+    [Fact]
+    public void Inactive_parent_keeps_a_component_from_running_until_the_very_phase_that_activates_it()
+    {
+        var parent = new SceneObject("parent") { IsActive = false };
+        var activator = new SceneObject("x").AddComponent<Probe>();
+        new SceneObject("a", parent).AddComponent<Probe>();
+        Scene.RunFrame();
+        Assert.Equal("x.Wake x.OnEnabled a.Wake x.Start x.Update x.LateUpdate", TakeCalls());
+
+        activator.InLateUpdate = () => parent.IsActive = true;
+        Scene.RunFrame();
+
+        Assert.Equal("x.Update x.LateUpdate a.OnEnabled a.Start a.LateUpdate", TakeCalls());
+    }
+
+    [Fact]
+    public void Failure_ends_only_its_own_callback()
+    {
+        new SceneObject("a").AddComponent<Probe>().InLateUpdate = () => throw new InvalidOperationException("late");
+        AddCamera().SceneObject.AddComponent<Probe>();
+        Scene.CameraRendering += _ => throw new InvalidOperationException("hook");
+        Scene.CameraRendering += _ => Calls.Value.Add("Rendering");
+        Scene.CameraRendered += _ => Calls.Value.Add("Rendered");
+        AddQuad("Flat", Rgba.Red);
+
+        Assert.Equal(Rgba.Red, RenderCentre());
+        Assert.EndsWith("Camera.LateUpdate Camera.BeforeCull Rendering Camera.AfterRender Rendered", TakeCalls());
+        Assert.Equal(["late", "hook"], Errors.TakeErrors());
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_place_in_the_world()
+    {
+        var parent = new SceneObject("parent");
+        parent.Transform.Rotation = Transform.Euler(new Vector3(0, 90, 0));
+        parent.Transform.LocalScale = new Vector3(2);
+        parent.Transform.Translate(Vector3.UnitZ);
+        var child = new SceneObject("child");
+        child.Transform.Position = new Vector3(5, 1, 0);
+
+        child.SetParent(parent);
+
+        Assert.Equal(0, Vector3.Distance(new(0, 0.5f, 2), child.Transform.LocalPosition), 1e-5);
+        Assert.Equal(0, Vector3.Distance(new(6, 2, 1), child.Transform.TransformPoint(Vector3.One)), 1e-5);
+        Assert.Throws<ArgumentException>(() => parent.SetParent(child));
+    }
+
+    [Fact]
+    public void Scene_takes_its_state_and_its_GPU_objects_with_it()
+    {
+        AddCamera(new RenderTexture(8, 8)).SceneObject.AddComponent<Probe>();
+        AddQuad("Textured");
+        Scene.RunFrame();
+        var calls = Calls.Value;
+
+        Scene.Dispose();
+        using var next = new Scene(Window, Scene.Settings);
+
+        Assert.Equal("Camera.OnDestroyed", calls[^1]);
+        Assert.Empty(Calls.Value);
+        Assert.Equal(0, Gpu.LiveObjectCount);
+    }
+
+    private static string TakeCalls()
+    {
+        var calls = string.Join(' ', Calls.Value);
+        Calls.Value.Clear();
+        return calls;
+    }
+
+    private class Probe : Component
+    {
+        public Action? InLateUpdate { get; set; }
+
+        protected override void Wake() => Record();
+
+        protected override void OnEnabled() => Record();
+
+        protected override void Start() => Record();
+
+        protected internal override void Update() => Record();
+
+        protected internal override void LateUpdate()
+        {
+            Record();
+            InLateUpdate?.Invoke();
+        }
+
+        protected internal override void BeforeCull() => Record();
+
+        protected internal override void AfterRender() => Record();
+
+        protected override void OnDisabled() => Record();
+
+        protected override void OnDestroyed() => Record();
+
+        private void Record([System.Runtime.CompilerServices.CallerMemberName] string callback = "") =>
+            Calls.Value.Add($"{SceneObject.Name}.{callback}");
+    }
+
+    private sealed class EarlyProbe : Probe;
+}

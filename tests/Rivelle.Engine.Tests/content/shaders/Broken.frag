@@ -1,0 +1,6 @@
+#include "Include/Broken.glsl"
+
+void main()
+{
+    outColor = broken();
+}

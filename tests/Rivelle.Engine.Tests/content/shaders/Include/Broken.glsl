@@ -1,0 +1,4 @@
+vec4 broken()
+{
+    return undeclared;
+}

@@ -1,0 +1,6 @@
+uniform sampler2D _MainTex;
+
+void main()
+{
+    outColor = texture(_MainTex, uv);
+}
