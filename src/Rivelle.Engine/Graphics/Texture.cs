@@ -13,7 +13,7 @@ public abstract class Texture : GpuResource, IDisposable
         if (!Fits(width, height))
         {
             throw new ArgumentOutOfRangeException(
-                nameof(width), $"The sides of a texture take 1 to {Gpu.MaxTextureSize} texels, not {width} × {height}.");
+                nameof(width), $"A side takes 1 to {Gpu.MaxTextureSize} texels; {width} × {height} does not fit.");
         }
 
         (Width, Height) = (width, height);
