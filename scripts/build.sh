@@ -29,4 +29,5 @@ library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 step "the content" "${settings[@]}" content -- copy_content
 step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$app/StreamingAssets/Orvane Tracker/face-model.bin"
+step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_library Quarell

@@ -1,0 +1,80 @@
+using System.Numerics;
+using static MeshGenerators.Generators.Geometry;
+
+namespace MeshGenerators.Generators;
+
+/// <summary>Both lips, from the picture's left corner (u = 0) to its right, with the mouth as the slit.</summary>
+internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layout.Triangles)
+{
+    // Rows, as distances in v from the slit.
+    private const float InnerBand = 0.05f;
+    private const float Outline = 0.4f;
+    private const float Edge = 0.5f;
+    private const int Columns = 41;
+
+    private const float InnerBandWidth = 0.8f * Millimeter;
+    private const float MarginWidth = 2.5f * Millimeter;
+
+    // The tracker leaves a gap between lips that touch. Up to the first width it is closed; from the second it is real.
+    private const float SealedGap = 1.0f * Millimeter;
+    private const float OpenGap = 2.5f * Millimeter;
+
+    private static readonly Grid Layout = Grid.AroundSlit(Columns, InnerBand, Outline, Edge);
+
+    private readonly Contour outerUpper = LipContour("outer_lip", "upper", "top");
+    private readonly Contour innerUpper = LipContour("inner_lip", "upper", "top");
+    private readonly Contour innerLower = LipContour("inner_lip", "lower", "bottom");
+    private readonly Contour outerLower = LipContour("outer_lip", "lower", "bottom");
+
+    /// <summary>The outline, clockwise from the left corner.</summary>
+    private readonly Vector3[] outline = new Vector3[2 * (Columns - 1)];
+
+    protected override void Fit(ReadOnlySpan<Vector3> face, Span<Vector3> vertices)
+    {
+        TraceOutline(face);
+        innerUpper.Follow(face);
+        innerLower.Follow(face);
+        var mouthOpenness = SmoothRamp(SealedGap, OpenGap, innerUpper.ByPoints(0.5f).Y - innerLower.ByPoints(0.5f).Y);
+
+        for (var column = 0; column < Columns; column++)
+        {
+            var u = Layout.U(column);
+            var (upper, lower) = (innerUpper.ByPoints(u), innerLower.ByPoints(u));
+            var openness = upper.Y > lower.Y ? mouthOpenness : 0;
+            var seam = (upper + lower) / 2;
+            FitLip(vertices, column, Arc.Up, Vector3.Lerp(seam, upper, openness), openness);
+            FitLip(vertices, column, Arc.Down, Vector3.Lerp(seam, lower, openness), openness);
+        }
+    }
+
+    private static Contour LipContour(string contour, string row, string middle) => new(
+    [
+        $"left_{contour}_corner", .. Contour.Row($"left_{contour}_{row}").Reverse(),
+        $"{contour}_{middle}",
+        .. Contour.Row($"right_{contour}_{row}"), $"right_{contour}_corner",
+    ]);
+
+    private void TraceOutline(ReadOnlySpan<Vector3> face)
+    {
+        outerUpper.Follow(face);
+        outerLower.Follow(face);
+        for (var column = 0; column < Columns - 1; column++)
+        {
+            outline[column] = outerUpper.ByPoints(Layout.U(column));
+            outline[^(column + 1)] = outerLower.ByPoints(Layout.U(column + 1));
+        }
+    }
+
+    /// <summary>The inner band narrows to nothing as the mouth closes, and with it any fade painted there.</summary>
+    private void FitLip(Span<Vector3> vertices, int column, Arc arc, Vector3 inner, float openness)
+    {
+        var place = arc == Arc.Up ? column : -column;
+        var outer = OutlineAt(place);
+        var outwards = (OutlineAt(place + 2) - OutlineAt(place - 2)).FrontalNormal;
+        var bandShare = MathF.Min(InnerBandWidth / Vector3.Distance(inner, outer), 0.25f);
+        var band = Vector3.Lerp(inner, outer, openness * bandShare);
+        Layout.SetHalfColumn(vertices, column, arc, inner, band, outer, outer + MarginWidth * outwards);
+    }
+
+    private Vector3 OutlineAt(int place) => outline[(place + 2 * outline.Length) % outline.Length];
+}
