@@ -1,0 +1,17 @@
+using System.Numerics;
+using Rivelle.Engine;
+
+namespace Rivelle;
+
+/// <summary>The reference cameras of full-screen passes by blend or filter name, found on first use.</summary>
+internal static class OrthographicLayerConfiguration
+{
+    private static readonly SceneLocal<CameraDictionary> blendingPropertiesDict =
+        new(() => new CameraDictionary(ReferenceCameras.Orthographic.SelectMany(camera => camera.Entries)));
+
+    /// <inheritdoc cref="CameraDictionary.GetCamera"/>
+    public static Camera? GetProperty(string property) => blendingPropertiesDict.Value.GetCamera(property);
+
+    /// <inheritdoc cref="CameraDictionary.GetClearColor"/>
+    public static Vector4 GetClearColor(string property) => blendingPropertiesDict.Value.GetClearColor(property);
+}

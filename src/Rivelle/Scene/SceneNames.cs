@@ -1,0 +1,21 @@
+namespace Rivelle;
+
+/// <summary>The names of the long-lived objects of the makeup scene.</summary>
+public static class SceneNames
+{
+    /// <summary>Takes the host's effect commands, such as "CreateWithFeature", "Display" and "Clear".</summary>
+    public const string EffectControllerAdapter = "EffectControllerAdapter";
+
+    /// <summary>Takes the host's message "SetMeshGeneratorPointer".</summary>
+    public const string GameLoop = "GameLoop";
+
+    internal const string ControllableObjects = "ControllableObjects";
+    internal const string Display = "Display";
+    internal const string MeshGeneratorManager = "MeshGeneratorManager";
+    internal const string PipelineManager = "PipelineManager";
+    internal const string RenderQueueManager = "RenderQueueManager";
+    internal const string RenderTargetManager = "RenderTargetManager";
+    internal const string ScreenFiller = "ScreenFiller";
+    internal const string Tracker = "Tracker";
+    internal const string Video = "Video";
+}
