@@ -57,7 +57,7 @@ public static class HandleTable
         {
             var slot = Find<T>(handle);
             if (!slot.IsOwned)
-                throw new InvalidOperationException($"This {typeof(T).Name} is borrowed: only its owner can end it.");
+                throw new InvalidOperationException($"The handle {handle} is borrowed: it ends with its owner.");
 
             Withdraw(slot);
             LiveObjects--;
@@ -70,13 +70,18 @@ public static class HandleTable
         if (Slots.TryGetValue(handle, out var slot) && slot.Target is T)
             return slot;
 
-        var kind = typeof(T).Name;
+        var kind = NameOf(typeof(T));
         if (handle == 0)
             throw new ArgumentNullException(kind, "The handle is zero.");
         if (slot is null)
             throw new ArgumentException($"The handle {handle} is stale or from another library.", kind);
-        throw new InvalidCastException($"The handle {handle} is of the kind {slot.Target.GetType().Name}, not {kind}.");
+
+        var actual = NameOf(slot.Target.GetType());
+        throw new InvalidCastException($"The handle {handle} is of the kind {actual}, not {kind}.");
     }
+
+    private static string NameOf(Type type) =>
+        type.IsGenericType ? $"{type.Name.Split('`')[0]}<{NameOf(type.GenericTypeArguments[0])}>" : type.Name;
 
     private static Slot Add(object target, bool isOwned)
     {

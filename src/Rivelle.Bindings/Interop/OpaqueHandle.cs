@@ -10,4 +10,10 @@ public abstract class OpaqueHandle
     internal static HandleRef getCPtr(OpaqueHandle? obj) => obj?.swigCPtr ?? default;
 
     internal static HandleRef swigRelease(OpaqueHandle? obj) => getCPtr(obj);
+
+    /// <summary>
+    /// A copy of the values that the handle points to: none, whatever the count, for the null pointer.
+    /// </summary>
+    internal static unsafe T[] Copy<T>(OpaqueHandle? obj, int count) where T : unmanaged =>
+        getCPtr(obj).Handle is var address and not 0 ? new ReadOnlySpan<T>((void*)address, count).ToArray() : [];
 }

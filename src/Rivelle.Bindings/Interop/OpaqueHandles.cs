@@ -4,12 +4,16 @@ namespace Rivelle.Bindings.Interop;
 public sealed class SWIGTYPE_p_float : OpaqueHandle
 {
     internal SWIGTYPE_p_float(nint cPtr, bool futureUse) : base(cPtr) { }
+
+    internal static SWIGTYPE_p_float? At(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
 }
 
 /// <summary>The address of native 32-bit integers.</summary>
 public sealed class SWIGTYPE_p_int : OpaqueHandle
 {
     internal SWIGTYPE_p_int(nint cPtr, bool futureUse) : base(cPtr) { }
+
+    internal static SWIGTYPE_p_int? At(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
 }
 
 /// <summary>The address of a native text: NUL-terminated UTF-8.</summary>
