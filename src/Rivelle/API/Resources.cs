@@ -1,0 +1,62 @@
+using Rivelle.Engine;
+
+namespace Rivelle;
+
+/// <summary>Loads the packaged materials, and the textures of the persistent-data directory.</summary>
+internal static class Resources
+{
+    private const string MaterialFolder = "Materials/";
+    private const string TextureFolder = "Textures";
+
+    private static readonly SceneLocal<Dictionary<string, CpuTexture>> textures = new(() => []);
+
+    /// <summary>The shared material of a name such as "Blend/Multiply". A missing one is logged.</summary>
+    public static Material? loadMaterial(string path)
+    {
+        string name = MaterialFolder + path;
+        var material = Scene.Current.Assets.FindMaterial(name);
+        if (material is null)
+            Log.Error($"Unable to load material from {name}. Check if material exists");
+        return material;
+    }
+
+    public static string GetPath() => Scene.Current.Settings.PersistentDataDirectory;
+
+    /// <summary>
+    /// The texture at a path such as "Area/Lipstick/Lips", or null. It is read once and belongs to the scene.
+    /// </summary>
+    public static CpuTexture? loadTexture(string path)
+    {
+        if (!textures.Value.TryGetValue(path, out var texture) && (texture = ReadTexture(path)) is not null)
+            textures.Value.Add(path, texture);
+        return texture;
+    }
+
+    private static CpuTexture? ReadTexture(string path)
+    {
+        try
+        {
+            return CpuTexture.Decode(File.ReadAllBytes(LocateTexture(path)));
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException)
+        {
+            Log.Error($"Unable to load the texture \"{path}\". {error.Message}", error);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not every area has every mask, so a missing file is for the caller to judge.
+            return null;
+        }
+    }
+
+    // The path may come from a command, which must not be able to read other files.
+    private static string LocateTexture(string path)
+    {
+        string folder = Path.GetFullPath(Path.Combine(GetPath(), TextureFolder)) + Path.DirectorySeparatorChar;
+        string file = Path.GetFullPath(folder + path);
+        return Path.IsPathRooted(path) || !file.StartsWith(folder, StringComparison.Ordinal)
+            ? throw new ArgumentException("The path must be relative and stay inside the texture folder.")
+            : file;
+    }
+}
