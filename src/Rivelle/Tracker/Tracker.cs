@@ -14,7 +14,7 @@ public sealed class Tracker : Component
     private const float DegreesPerRadian = 57.29578f;
 
     /// <summary>Borrowed: whoever handed it in stops and deletes it.</summary>
-    private MeshGenerator? meshGenerator;
+    private qrl.MeshGenerator? meshGenerator;
 
     private CorvelFaceData? faceData;
 
@@ -32,7 +32,7 @@ public sealed class Tracker : Component
     public Pixara.Image? Frame { get; private set; }
 
     /// <summary>Takes results from this generator from now on, and starts its analysis.</summary>
-    public void SetMeshGenerator(MeshGenerator meshGenerator)
+    public void SetMeshGenerator(qrl.MeshGenerator meshGenerator)
     {
         ArgumentNullException.ThrowIfNull(meshGenerator);
         this.meshGenerator = meshGenerator;
