@@ -8,12 +8,14 @@ require gcc:gcc libc6-dev:libc.so.6 zlib1g-dev:libz.so \
 source scripts/fetch.sh
 
 settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)
+tracker="$app/StreamingAssets/Orvane Tracker"
 
 copy_content() {
     rm -rf "$app/content"
     mkdir -p "$app/content"
     cp -r content/shaders content/materials.json "$app/content/"
     install -D -m 644 "$portrait" "$app/samples/portrait.png"
+    install -D -m 644 -t "$tracker" content/tracker/*
 }
 
 # publish_library NAME
@@ -24,10 +26,18 @@ publish_library() {
     install -D "$published/$1.so" "$app/lib$1.so"
 }
 
+publish_face_analysis() {
+    publish_library Quarell
+    install artifacts/publish/Quarell/libonnxruntime.so "$app/"
+}
+
 library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
 step "the content" "${settings[@]}" content -- copy_content
 step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$app/StreamingAssets/Orvane Tracker/face-model.bin"
 step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
-step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_library Quarell
+    dotnet run --project tools/FaceModelBuilder -- "$networks" "$tracker/face-model.bin"
+step "the networks" "${settings[@]}" tools/NetworkConverter -- \
+    dotnet run --project tools/NetworkConverter -- "$networks" "$tracker"
+step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis

@@ -1,0 +1,74 @@
+using Quarell.Imaging;
+
+namespace Quarell.Tracking;
+
+/// <summary>Takes frames in, from any thread and one at a time, and numbers them from 0.</summary>
+/// <param name="pipeline">Where the frames go. A frame provider that belongs to no provider only counts them.</param>
+internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly Image current = new();
+    private readonly Image lent = new();
+    private int frameCount;
+    private bool isDisposed;
+
+    /// <summary>An image of the last frame's size and format, for the caller to fill and add.</summary>
+    public Image InputFrame
+    {
+        get
+        {
+            lock (gate)
+            {
+                if ((lent.Width, lent.Height, lent.Format) != (current.Width, current.Height, current.Format))
+                    lent.CopyFrom(current);
+                return lent;
+            }
+        }
+    }
+
+    /// <param name="data">The planes back to back, top row first, with no bytes between rows.</param>
+    /// <returns>The index of the frame, which has been analysed by then.</returns>
+    public int AddFrame(nint data, int width, int height, ColorModel model) =>
+        Add(width, height, () => current.CopyFrom(data, width, height, PixelFormat.Of(LayoutOf(model))));
+
+    /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
+    public int AddFrame(Image frame) => frame.Format.Layout is null
+        ? throw new ArgumentException("A frame must have one of the standard pixel formats.", nameof(frame))
+        : Add(frame.Width, frame.Height, () => current.CopyFrom(frame));
+
+    /// <summary>Waits for a frame that is being analysed, and refuses any further one.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+            current.Dispose();
+            lent.Dispose();
+        }
+    }
+
+    private static PixelLayout LayoutOf(ColorModel model) => model switch
+    {
+        ColorModel.Rgba => PixelLayout.Rgba,
+        ColorModel.Bgra => PixelLayout.Bgra,
+        ColorModel.Rgb => PixelLayout.Rgb,
+        ColorModel.Bgr => PixelLayout.Bgr,
+        ColorModel.Yuv420Planar => PixelLayout.Yuv420Planar,
+        ColorModel.Yuv420Interleaved => PixelLayout.Yuv420Interleaved,
+        ColorModel.Yvu420Interleaved => PixelLayout.Yvu420Interleaved,
+        _ => throw new ArgumentOutOfRangeException(nameof(model), $"Colour models run from 0 to 6, not to {model}."),
+    };
+
+    private int Add(int width, int height, Action copy)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(isDisposed, this);
+            copy();
+            pipeline?.Process(current, frameCount);
+            return frameCount++;
+        }
+    }
+}
