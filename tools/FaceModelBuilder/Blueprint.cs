@@ -32,13 +32,14 @@ internal static class Blueprint
         [13, 312, 311, 310, 415, 308, 324, 318, 402, 317, 14], // mouth
     ];
 
-    /// <summary>Where landmarks crowd, their triangles fold over on real faces and add nothing to a mask.</summary>
+    /// <summary>Landmarks whose triangles, thin from the front, fold over on real faces.</summary>
     public static readonly Site[] Dropped =
     [
         268, 271, 272, 407, 292, 325, 319, 403, 316, 12, 15, // the lips, next to the opening
         302, 303, 304, 408, 306, 307, 320, 404, 315, 11, 16, // the lips, next to their outline
-        461, 458, 459, 462, 250, 309, 392, 289, 305, 290, 328, 455, 439, 354, 370, 460, 457, // the nostril
-        463, 414, 286, 258, 257, 259, 260, 467, 359, 339, 254, 253, 252, 256, 341, // next to the eye's opening
+        461, 458, 459, 462, 250, 309, 392, 289, 305, 290, 328, 455, 439, 354, 370, 460, 358, // the nostril
+        463, 414, 260, 467, 359, 339, 256, 341, // the corners of the eye
+        287, 264, 447, 366, 401, 435, 367, // beside the mouth, and where the cheek turns away
     ];
 
     public static readonly Anchor[] Anchors =
@@ -74,5 +75,5 @@ internal static class Blueprint
 
     /// <summary>The vertices that belong to no triangle and have the texture coordinate (0, 0).</summary>
     public static readonly (int Number, Site Site)[] Spares =
-        [(341, 11), (355, 27), (356, 257), (373, 23), (374, 253), (375, 60), (376, 290)];
+        [(341, 11), (355, 72), (356, 302), (373, 85), (374, 315), (375, 60), (376, 290)];
 }

@@ -19,7 +19,9 @@ public sealed class FaceModel
 
         Face = face;
         Vertices = [.. sites.Select(VertexAt)];
-        Triangles = [.. skin.Select(triangle => triangle.Select(sites.IndexOf))];
+        Triangles = [.. skin.OrderBy(Protrusion).Select(triangle => triangle.Select(sites.IndexOf))];
+
+        float Protrusion(Triangle<Site> triangle) => triangle.Corners.Sum(site => face.PositionOf(site).Z);
 
         Vertex VertexAt(Site site) =>
             new(site, face.PositionOf(site), textured.Contains(site) ? layout[site] : Vector2.Zero);
@@ -29,7 +31,10 @@ public sealed class FaceModel
 
     public IReadOnlyList<Vertex> Vertices { get; }
 
-    /// <summary>Indices into <see cref="Vertices"/>.</summary>
+    /// <summary>
+    /// Indices into <see cref="Vertices"/>, from the ears to the tip of the nose: drawn in this order, what is nearer
+    /// covers what it hides even without a depth test.
+    /// </summary>
     public IReadOnlyList<Triangle<int>> Triangles { get; }
 
     /// <summary>Where any of the 468 landmarks lies in the texture, whether or not it is a vertex.</summary>
