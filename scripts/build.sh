@@ -35,9 +35,8 @@ library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
 step "the content" "${settings[@]}" content -- copy_content
 step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
-    dotnet run --project tools/FaceModelBuilder -- "$networks" "$app/StreamingAssets/Orvane Tracker/face-model.bin"
-step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$tracker/face-model.bin"
 step "the networks" "${settings[@]}" tools/NetworkConverter -- \
     dotnet run --project tools/NetworkConverter -- "$networks" "$tracker"
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
+step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
