@@ -10,6 +10,14 @@ internal static class RenderableGameObjectFactory
     /// <summary>How far a screen quad stands in front of its camera, and where face-mesh cameras are fitted.</summary>
     public const int DEFAULT_ORVANEKIT_CAMERA_FOCUS_Z = 3;
 
+    /// <summary>A face mesh that coincides with its parent, and so follows the head when that does.</summary>
+    public static SceneObject InitializeMeshObject(SceneObject parent, string tag, string layer)
+    {
+        var meshObject = CreateTagged("Mesh::", parent, tag, layer);
+        meshObject.AddComponent<Mesh>().MeshRenderer.IsEnabled = false;
+        return meshObject;
+    }
+
     /// <summary>A screen quad in front of its parent, the pass's camera object.</summary>
     public static SceneObject InitializePlaneObject(SceneObject parent, string tag, string layer)
     {

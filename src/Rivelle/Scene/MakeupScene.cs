@@ -1,0 +1,46 @@
+using Rivelle.Engine;
+
+namespace Rivelle;
+
+/// <summary>The scene in which the SDK runs.</summary>
+public static class MakeupScene
+{
+    /// <summary>
+    /// Sets the SDK up in a window. The host then runs the scene's frames, and reaches the SDK by messages to the
+    /// objects in <see cref="SceneNames"/>.
+    /// </summary>
+    /// <param name="settings">
+    /// Passes run at half the screen's size: at a <see cref="SceneSettings.ScreenDensity"/> of 2, the window's.
+    /// </param>
+    /// <returns>The current scene, which the caller disposes.</returns>
+    public static Scene Create(Window window, SceneSettings settings)
+    {
+        var scene = new Scene(window, settings);
+        scene.DefineLayers(LayerNames.Pipeline, LayerNames.Filter);
+        OrderComponents(scene);
+        ReferenceCameras.AddToScene();
+        AddComponents();
+        return scene;
+    }
+
+    /// <summary>In this order an image, a command and a lost face all show in the frame that brings them.</summary>
+    private static void OrderComponents(Scene scene) => scene.OrderComponents(
+        typeof(RenderTargetManager),
+        typeof(ControllableObjects), // Switches the face meshes on and off.
+        typeof(Mesh), // Asks for the meshes that the mesh-generator manager fills.
+        typeof(MeshGeneratorManager),
+        typeof(ScreenFiller));
+
+    /// <summary>A component wakes as it is added, so each comes after those that it then looks up.</summary>
+    private static void AddComponents()
+    {
+        Add<RenderQueueManager>(SceneNames.RenderQueueManager);
+        Add<ScreenFiller>(SceneNames.ScreenFiller);
+        Add<Tracker>(SceneNames.Tracker);
+        Add<ControllableObjects>(SceneNames.ControllableObjects);
+        Add<MeshGeneratorManager>(SceneNames.MeshGeneratorManager);
+    }
+
+    private static T Add<T>(string objectName) where T : Component, new() =>
+        new SceneObject(objectName).AddComponent<T>();
+}

@@ -1,0 +1,84 @@
+using Pixara;
+using qrl;
+using Rivelle.Engine;
+
+namespace Rivelle.Tests;
+
+/// <summary>
+/// The SDK's real scene in an offscreen window, with a tracker of its own. Passes run at the window's size. An error in
+/// the log that the test has not taken fails it when the stage is disposed.
+/// </summary>
+internal sealed class Stage : IDisposable
+{
+    private const string HostClass = "com.orvanelabs.rivelle.MakeupEngine";
+    private const string TrackerConfiguration = "StreamingAssets/Orvane Tracker/Facial Features Tracker - high.cfg";
+
+    private readonly Lazy<QRLProvider> provider;
+
+    /// <param name="configure">Changes the scene's settings, such as its data directory.</param>
+    public Stage(int width = 64, int height = 48, Func<SceneSettings, SceneSettings>? configure = null)
+    {
+        var settings = new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2, Logger = Log };
+        Window = Window.Open("Test", width, height, offscreen: true);
+        Scene = MakeupScene.Create(Window, configure?.Invoke(settings) ?? settings);
+        Scene.Host.RegisterClass(HostClass, new Dictionary<string, object?> { ["notifyHandler"] = Notifications });
+        provider = new Lazy<QRLProvider>(StartTracking);
+    }
+
+    public Window Window { get; }
+
+    public Scene Scene { get; }
+
+    public RecordingLogger Log { get; } = new();
+
+    public NotificationRecorder Notifications { get; } = new();
+
+    /// <summary>Loaded on first use, when its mesh generator also becomes the scene's.</summary>
+    public QRLProvider Provider => provider.Value;
+
+    /// <summary>A stage of the picture's size with the picture in front of its camera. No frame has run yet.</summary>
+    public static Stage Showing(Picture picture, EFormat format = EFormat.RGBA)
+    {
+        var stage = new Stage(picture.Width, picture.Height);
+        stage.Show(picture, format);
+        return stage;
+    }
+
+    /// <summary>Feeds one camera frame through the tracker. It is shown from the next frame on.</summary>
+    public void Show(Picture picture, EFormat format = EFormat.RGBA)
+    {
+        using var image = picture.ToImage(format);
+        Provider.GetFrameProvider().AddFrame(image);
+    }
+
+    /// <summary>Sends a command as the host does. The next frame applies it.</summary>
+    public void Send(string command, string json = "") =>
+        Scene.Host.Send(SceneNames.EffectControllerAdapter, command, json);
+
+    /// <summary>Runs one frame and returns the window's content.</summary>
+    public Picture RenderFrame()
+    {
+        Scene.RunFrame();
+        using var pixels = Window.ReadPixels();
+        return Picture.FromBytes(pixels.Width, pixels.Height, pixels.RawData).FlipVertically();
+    }
+
+    /// <summary>The scene's one component of this type.</summary>
+    public T Get<T>() where T : Component =>
+        Scene.Objects.Select(sceneObject => sceneObject.GetComponent<T>()).OfType<T>().Single();
+
+    public void Dispose()
+    {
+        Window.Dispose();
+        if (provider.IsValueCreated)
+            Provider.Dispose();
+        Log.ShouldHoldNoErrors();
+    }
+
+    private QRLProvider StartTracking()
+    {
+        var tracking = new QRLProvider(Product.PathOf(TrackerConfiguration));
+        Get<Tracker>().SetMeshGenerator(tracking.GetMeshGenerator());
+        return tracking;
+    }
+}
