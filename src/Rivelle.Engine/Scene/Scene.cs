@@ -22,7 +22,7 @@ public sealed class Scene : IDisposable
 
         Window = window;
         Settings = settings;
-        Assets = new Assets(Path.Combine(settings.ApplicationDirectory, "content"));
+        Assets = new AssetLibrary(Path.Combine(settings.ApplicationDirectory, "content"));
         current = this;
     }
 
@@ -32,7 +32,7 @@ public sealed class Scene : IDisposable
 
     public SceneSettings Settings { get; }
 
-    public Assets Assets { get; }
+    public AssetLibrary Assets { get; }
 
     public HostBridge Host { get; } = new();
 

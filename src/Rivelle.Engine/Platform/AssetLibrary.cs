@@ -6,7 +6,7 @@ namespace Rivelle.Engine;
 /// The packaged content: the shaders in the folder <c>shaders</c> and the materials that <c>materials.json</c> lists.
 /// Names are looked up in an index and never become paths, so they may come from anywhere.
 /// </summary>
-public sealed class Assets
+public sealed class AssetLibrary
 {
     private static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
     {
@@ -17,7 +17,7 @@ public sealed class Assets
     private readonly Dictionary<string, Material> materials;
     private bool unloadRequested;
 
-    internal Assets(string directory)
+    internal AssetLibrary(string directory)
     {
         shaders = IndexShaders(Path.Combine(directory, "shaders"));
         var list = File.ReadAllBytes(Path.Combine(directory, "materials.json"));
