@@ -10,18 +10,18 @@ namespace MeshGenerators.Generators;
 internal sealed class CurvedMascaraGenerator() : PairGenerator(Layout)
 {
     private const int Columns = 25;
-    private const int Segments = 4;
+    private const int Segments = 5;
 
     // Where the strips begin and end, between the inner corner (0) and the outer (1).
     private const float FirstLash = 0.1f;
     private const float LastLash = 0.99f;
 
     // Pitch is a lash's angle above straight ahead.
-    private const float OpenPitch = 20 * Degree;
-    private const float ClosedPitch = -85 * Degree;
-    private const float UpperCurl = 60 * Degree;
-    private const float LowerPitch = -40 * Degree;
-    private const float LowerCurl = -40 * Degree;
+    private const float OpenPitch = 2 * Degree;
+    private const float ClosedPitch = -95 * Degree;
+    private const float UpperCurl = 85 * Degree;
+    private const float LowerPitch = -25 * Degree;
+    private const float LowerCurl = -60 * Degree;
 
     // Lean is how far a lash goes outwards for each step of its length.
     private const float InnerLean = -0.3f;
@@ -42,10 +42,13 @@ internal sealed class CurvedMascaraGenerator() : PairGenerator(Layout)
     {
         eye.Follow(face);
         var upperPitch = float.Lerp(ClosedPitch, OpenPitch, eye.Openness);
+
+        // The upper lashes come down over the lower ones, which withdraw so that the strips do not hide each other.
+        var lowerLength = Config.LowerLength * eye.Openness;
         for (var column = 0; column < Columns; column++)
         {
             FitLash(vertices, column, Arc.Up, Config.UpperLength, upperPitch, UpperCurl);
-            FitLash(vertices, column, Arc.Down, Config.LowerLength, LowerPitch, LowerCurl);
+            FitLash(vertices, column, Arc.Down, lowerLength, LowerPitch, LowerCurl);
         }
     }
 
@@ -56,7 +59,7 @@ internal sealed class CurvedMascaraGenerator() : PairGenerator(Layout)
         var lean = float.Lerp(InnerLean, OuterLean, u);
 
         Span<Vector3> lash = stackalloc Vector3[Segments + 1];
-        lash[0] = eye.LashLine(arc, float.Lerp(FirstLash, LastLash, u));
+        lash[0] = eye.LashRoots(arc, float.Lerp(FirstLash, LastLash, u));
         for (var segment = 0; segment < Segments; segment++)
         {
             var grown = (segment + 0.5f) / Segments;

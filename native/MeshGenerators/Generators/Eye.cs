@@ -16,8 +16,8 @@ internal sealed class Eye
 
     // The wing points the way that the lower lash line takes from this fraction of its length on, within limits.
     private const float WingSightPoint = 0.55f;
-    private const float FlattestWing = 16 * Degree;
-    private const float SteepestWing = 26 * Degree;
+    private const float FlattestWing = 22 * Degree;
+    private const float SteepestWing = 30 * Degree;
 
     // How far the face comes forward for each step from the corner towards the nose, or along the wing.
     private const float NoseSlope = 0.6f;
@@ -26,6 +26,10 @@ internal sealed class Eye
     // The height of the opening as a share of its width.
     private const float ClosedShape = 0.08f;
     private const float OpenShape = 0.2f;
+
+    // The bare rim of the lower lid, and the stretch over which it narrows into each corner, in widths of the eye.
+    private const float RimWidth = 0.04f;
+    private const float RimTaper = 0.2f;
 
     private readonly Contour upper = LashContour("upper");
     private readonly Contour lower = LashContour("lower");
@@ -62,6 +66,14 @@ internal sealed class Eye
 
         var (top, bottom) = (upper.At(along), lower.At(along));
         return top.Y < bottom.Y ? (top + bottom) / 2 : arc == Arc.Up ? top : bottom;
+    }
+
+    /// <summary>Where lashes grow: on the upper lid at its edge, on the lower one beyond the bare rim.</summary>
+    public Vector3 LashRoots(Arc arc, float along)
+    {
+        var taper = SmoothRamp(0, RimTaper, MathF.Min(along, 1 - along));
+        var rim = arc == Arc.Down ? RimWidth * Width * taper * Openness : 0;
+        return LashLine(arc, along) - rim * Vector3.UnitY;
     }
 
     private static Contour LashContour(string row) =>

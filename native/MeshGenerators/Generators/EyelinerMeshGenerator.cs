@@ -18,14 +18,18 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
     private const float WingTip = 0.9f;
 
     /// <summary>The u at which the upper edge leaves the lid's curve and heads for the wing's point.</summary>
-    private const float WingRoot = 0.5f;
+    private const float WingRoot = 0.55f;
+
+    /// <summary>Lines thicken from the inner corner up to this fraction of the way to the outer one.</summary>
+    private const float FullFrom = 0.7f;
 
     // Sizes, in widths of the eye.
     private const float Overlap = 0.015f;
     private const float ThinnestLine = 0.012f;
-    private const float UpperLine = 0.065f;
-    private const float LowerLine = 0.035f;
+    private const float UpperLine = 0.055f;
+    private const float LowerLine = 0.06f;
     private const float Margin = 0.08f;
+    private const float SlopeStep = 0.05f;
 
     private static readonly Grid Layout = Grid.AroundSlit(Eye.Columns, LashLine, LinerEdge, Edge);
 
@@ -38,12 +42,12 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
     protected override void FitRight(ReadOnlySpan<Vector3> face, Span<Vector3> vertices)
     {
         eye.Follow(face);
+        var (up, down) = (eye.Width * UpTheLid, eye.Width * DownTheLid);
         for (var column = 0; column < Layout.ColumnCount; column++)
         {
             var along = Eye.Along(Layout.U(column));
             var (upper, lower) = (eye.LashLine(Arc.Up, along), eye.LashLine(Arc.Down, along));
             var overlap = MathF.Min(Overlap * eye.Width / Vector3.Distance(upper, lower), 0.5f);
-            var (up, down) = (eye.Width * UpTheLid, eye.Width * DownTheLid);
             var top = upper + UpperThickness(along) * up;
             var bottom = lower + LowerThickness(along) * down;
 
@@ -55,9 +59,10 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
     }
 
     private static float LowerThickness(float along) => float.Lerp(
-        ThinnestLine, LowerLine, SmoothRamp(0, 0.7f, along) * SmoothRamp(Eye.Along(WingTip), 0.9f, along));
+        ThinnestLine, LowerLine, SmoothRamp(0, FullFrom, along) * SmoothRamp(Eye.Along(WingTip), FullFrom, along));
 
-    private static float LidThickness(float along) => float.Lerp(ThinnestLine, UpperLine, SmoothRamp(0, 0.7f, along));
+    private static float LidThickness(float along) =>
+        float.Lerp(ThinnestLine, UpperLine, SmoothRamp(0, FullFrom, along));
 
     private float UpperThickness(float along)
     {
@@ -65,9 +70,9 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
         if (along <= root)
             return LidThickness(along);
 
-        const float step = 0.05f;
+        // A parabola that leaves the lid's curve without a corner, and sags towards the outer corner.
         var start = LidEdgeHeight(root);
-        var handle = start + (start - LidEdgeHeight(root - step)) / step * (tip - root) / 3;
+        var handle = start + (start - LidEdgeHeight(root - SlopeStep)) / SlopeStep * (tip - root) / 2;
         var t = Ramp(root, tip, along);
         var sweep = float.Lerp(float.Lerp(start, handle, t), float.Lerp(handle, LashHeight(tip), t), t);
         var thinnest = LidThickness(along) * Ramp(tip, 1, along);

@@ -8,52 +8,55 @@ namespace MeshGenerators.Generators;
 /// </summary>
 internal sealed class EyeshadowGenerator() : PairGenerator(Layout)
 {
-    // Rows above the slit, as v. Below it there is one, at 0.
+    // Rows, as v.
+    private const float Cheek = 0;
     private const float Crease = 0.7f;
     private const float Brow = 1;
 
     // Sizes, in widths of the eye.
     private const float LowerReach = 0.25f;
+    private const float CreaseAboveEnds = 0.12f;
     private const float NarrowestBand = 0.06f;
 
-    private static readonly Grid Layout = new(Eye.Columns, 0, Grid.Slit, Grid.Slit, Crease, Brow);
+    private static readonly Grid Layout = new(Eye.Columns, Cheek, Grid.Slit, Grid.Slit, Crease, Brow);
 
     private readonly Eye eye = new();
+    private readonly Contour lid = new([.. Contour.Row("right_lid_upper")]);
     private readonly Contour socket = new([.. Contour.Row("right_socket_upper")]);
     private readonly Contour brow = new([.. Contour.Row("right_brow_lower")]);
-    private readonly Spline crease = new(5);
+    private readonly Spline crease = new(6);
     private readonly Spline top = new(5);
 
     protected override void FitRight(ReadOnlySpan<Vector3> face, Span<Vector3> vertices)
     {
         eye.Follow(face);
-        socket.Follow(face);
-        brow.Follow(face);
-        TraceArches();
+        TraceArches(face);
 
         var narrowest = NarrowestBand * eye.Width;
         for (var column = 0; column < Layout.ColumnCount; column++)
         {
             var u = Layout.U(column);
-            var rows = Layout.Column(vertices, column);
-            rows[1] = eye.LashLine(Arc.Down, Eye.Along(u));
-            rows[0] = rows[1] - LowerReach * eye.Width * Vector3.UnitY;
-            rows[2] = eye.LashLine(Arc.Up, Eye.Along(u));
-            rows[3] = crease.At(u).NoLowerThan(rows[2].Y + narrowest);
-            rows[4] = top.At(u).NoLowerThan(rows[3].Y + narrowest);
+            var (lower, upper) = (eye.LashRoots(Arc.Down, Eye.Along(u)), eye.LashRoots(Arc.Up, Eye.Along(u)));
+            var onCrease = crease.At(u).NoLowerThan(upper.Y + narrowest);
+            var onBrow = top.At(u).NoLowerThan(onCrease.Y + narrowest);
+            Layout.SetColumn(
+                vertices, column, lower - LowerReach * eye.Width * Vector3.UnitY, lower, upper, onCrease, onBrow);
         }
     }
 
-    /// <summary>Neither arch rests on the lid, so a blink stretches only what lies below the crease.</summary>
-    private void TraceArches()
+    private void TraceArches(ReadOnlySpan<Vector3> face)
     {
-        var (start, end) = (eye.LashLine(Arc.Up, Eye.Along(0)), eye.LashLine(Arc.Up, Eye.Along(1)));
-        var up = eye.Width * Vector3.UnitY;
-        crease.PassThrough(
-            start + 0.15f * up, socket.ByPoints(1 / 6f), socket.ByPoints(3 / 6f), socket.ByPoints(5 / 6f),
-            end + 0.08f * up);
-        top.PassThrough(
-            brow.Start, brow.ByPoints(0.25f), brow.ByPoints(0.5f), brow.ByPoints(0.75f),
-            brow.At(1.1f).NoLowerThan(end.Y + 0.2f * eye.Width));
+        lid.Follow(face);
+        socket.Follow(face);
+        brow.Follow(face);
+
+        var lift = CreaseAboveEnds * eye.Width * Vector3.UnitY;
+        var (start, end) = (eye.LashLine(Arc.Up, Eye.Along(0)) + lift, eye.LashLine(Arc.Up, Eye.Along(1)) + lift);
+
+        // The arch lifts towards the temple, as a makeup artist would draw it.
+        crease.PassThrough(start, OverLid(1, 0.6f), OverLid(2, 0.55f), OverLid(4, 0.7f), OverLid(5, 1), end);
+        top.PassThrough(brow[0], brow[1], brow[2], brow[3], (end + lift).NoLowerThan(brow.End.Y));
     }
+
+    private Vector3 OverLid(int point, float towardsSocket) => Vector3.Lerp(lid[point], socket[point], towardsSocket);
 }

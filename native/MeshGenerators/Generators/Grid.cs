@@ -37,16 +37,13 @@ internal sealed class Grid(int columnCount, params float[] rows)
 
     public float U(int column) => (float)column / (columnCount - 1);
 
-    /// <summary>The vertices of a column, from the bottom up.</summary>
-    public Span<Vector3> Column(Span<Vector3> vertices, int column) =>
-        vertices.Slice(column * rows.Length, rows.Length);
+    public void SetColumn(Span<Vector3> vertices, int column, params ReadOnlySpan<Vector3> fromBottom) =>
+        fromBottom.CopyTo(vertices.Slice(column * rows.Length, rows.Length));
 
-    /// <summary>
-    /// The vertices of a column of a grid with its slit in the middle, on one side and from the slit outwards.
-    /// </summary>
+    /// <summary>Sets the part of a column that lies on one side of the slit.</summary>
     public void SetHalfColumn(Span<Vector3> vertices, int column, Arc arc, params ReadOnlySpan<Vector3> fromSlit)
     {
-        var whole = Column(vertices, column);
+        var whole = vertices.Slice(column * rows.Length, rows.Length);
         var half = arc == Arc.Up ? whole[^fromSlit.Length..] : whole[..fromSlit.Length];
         fromSlit.CopyTo(half);
         if (arc == Arc.Down)

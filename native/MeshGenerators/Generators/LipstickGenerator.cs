@@ -15,6 +15,9 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
     private const float InnerBandWidth = 0.8f * Millimeter;
     private const float MarginWidth = 2.5f * Millimeter;
 
+    /// <summary>The most that the inner band takes of a thin lip, as a share of its height.</summary>
+    private const float WidestInnerBand = 0.25f;
+
     // The tracker leaves a gap between lips that touch. Up to the first width it is closed; from the second it is real.
     private const float SealedGap = 1.0f * Millimeter;
     private const float OpenGap = 2.5f * Millimeter;
@@ -40,8 +43,8 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
         {
             var u = Layout.U(column);
             var (upper, lower) = (innerUpper.ByPoints(u), innerLower.ByPoints(u));
-            var openness = upper.Y > lower.Y ? mouthOpenness : 0;
-            var seam = (upper + lower) / 2;
+            var openness = upper.Y >= lower.Y ? mouthOpenness : 0;
+            var seam = column is 0 or Columns - 1 ? outline[column] : (upper + lower) / 2;
             FitLip(vertices, column, Arc.Up, Vector3.Lerp(seam, upper, openness), openness);
             FitLip(vertices, column, Arc.Down, Vector3.Lerp(seam, lower, openness), openness);
         }
@@ -71,7 +74,7 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
         var place = arc == Arc.Up ? column : -column;
         var outer = OutlineAt(place);
         var outwards = (OutlineAt(place + 2) - OutlineAt(place - 2)).FrontalNormal;
-        var bandShare = MathF.Min(InnerBandWidth / Vector3.Distance(inner, outer), 0.25f);
+        var bandShare = MathF.Min(InnerBandWidth / Vector3.Distance(inner, outer), WidestInnerBand);
         var band = Vector3.Lerp(inner, outer, openness * bandShare);
         Layout.SetHalfColumn(vertices, column, arc, inner, band, outer, outer + MarginWidth * outwards);
     }

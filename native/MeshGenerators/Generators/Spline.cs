@@ -9,7 +9,7 @@ namespace MeshGenerators.Generators;
 internal class Spline(int pointCount)
 {
     private const float ShortestChord = 1e-7f;
-    private const float TangentStep = 0.02f;
+    private const float TangentStep = 0.05f;
 
     private readonly Vector3[] points = new Vector3[pointCount];
     private readonly float[] distances = new float[pointCount];
@@ -22,6 +22,8 @@ internal class Spline(int pointCount)
     public float Length => distances[^1];
 
     private int SegmentCount => points.Length - 1;
+
+    public Vector3 this[int point] => points[point];
 
     public void PassThrough(params ReadOnlySpan<Vector3> newPoints)
     {
