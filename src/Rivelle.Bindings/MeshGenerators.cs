@@ -14,7 +14,7 @@ public static class MeshGenerators
 
     /// <summary>The key of each slot.</summary>
     public static SWIGTYPE_p_std__arrayT_mg__FP_KEY_174_t? FP_BUFFER_ORDER =>
-        FP_BUFFER_ORDER_get() is not 0 and var cPtr ? new(cPtr, false) : null;
+        SWIGTYPE_p_std__arrayT_mg__FP_KEY_174_t.At(FP_BUFFER_ORDER_get());
 
     /// <summary>The slot of a feature point.</summary>
     public static uint FP_INDEX(uint group, uint index) => FP_INDEX__SWIG_0(group, index);

@@ -35,18 +35,25 @@ public sealed class SWIGTYPE_p_std__pairT_std__vectorT_std__string_t_std__vector
 public sealed class SWIGTYPE_p_std__arrayT_float_mg__FeaturePointsCountp3_t : OpaqueHandle
 {
     internal SWIGTYPE_p_std__arrayT_float_mg__FeaturePointsCountp3_t(nint cPtr, bool futureUse) : base(cPtr) { }
+
+    internal static SWIGTYPE_p_std__arrayT_float_mg__FeaturePointsCountp3_t? At(nint cPtr) =>
+        cPtr == 0 ? null : new(cPtr, false);
 }
 
 /// <summary>The address of 174 native 32-bit integers.</summary>
 public sealed class SWIGTYPE_p_std__arrayT_int_174_t : OpaqueHandle
 {
     internal SWIGTYPE_p_std__arrayT_int_174_t(nint cPtr, bool futureUse) : base(cPtr) { }
+
+    internal static SWIGTYPE_p_std__arrayT_int_174_t? At(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
 }
 
 /// <summary>The address of 174 feature-point keys: a 32-bit group and index each.</summary>
 public sealed class SWIGTYPE_p_std__arrayT_mg__FP_KEY_174_t : OpaqueHandle
 {
     internal SWIGTYPE_p_std__arrayT_mg__FP_KEY_174_t(nint cPtr, bool futureUse) : base(cPtr) { }
+
+    internal static SWIGTYPE_p_std__arrayT_mg__FP_KEY_174_t? At(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
 }
 
 /// <summary>A native vector of floats.</summary>

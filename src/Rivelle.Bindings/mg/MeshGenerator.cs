@@ -20,27 +20,27 @@ public class MeshGenerator : NativeProxy
     /// <summary>The shared feature-point buffer. Writing copies into it, as it does for the two tables.</summary>
     public static PointBuffer? FPbuffer
     {
-        get => mg_MeshGenerator_FPbuffer_get() is not 0 and var cPtr ? new(cPtr, false) : null;
+        get => PointBuffer.At(mg_MeshGenerator_FPbuffer_get());
         set => mg_MeshGenerator_FPbuffer_set(AddressOf(value));
     }
 
     public static SlotTable? FPGroups
     {
-        get => Table(mg_MeshGenerator_FPGroups_get());
+        get => SlotTable.At(mg_MeshGenerator_FPGroups_get());
         set => mg_MeshGenerator_FPGroups_set(AddressOf(value));
     }
 
     public static SlotTable? FPIndices
     {
-        get => Table(mg_MeshGenerator_FPIndices_get());
+        get => SlotTable.At(mg_MeshGenerator_FPIndices_get());
         set => mg_MeshGenerator_FPIndices_set(AddressOf(value));
     }
 
     /// <summary>The group of the feature point that belongs in each slot.</summary>
-    public static int[] GetGroups() => Copy<int>((int)FeaturePointsCount_get(), mg_MeshGenerator_FPGroups_get());
+    public static int[] GetGroups() => OpaqueHandle.Copy<int>(FPGroups, (int)FeaturePointsCount_get());
 
     /// <summary>The index, within its group, of the feature point that belongs in each slot.</summary>
-    public static int[] GetIndices() => Copy<int>((int)FeaturePointsCount_get(), mg_MeshGenerator_FPIndices_get());
+    public static int[] GetIndices() => OpaqueHandle.Copy<int>(FPIndices, (int)FeaturePointsCount_get());
 
     /// <summary>Writes x, y and z of each slot's point, relative to the face, from the first slot on.</summary>
     /// <exception cref="ArgumentException">There are more values than the buffer holds.</exception>
@@ -56,7 +56,7 @@ public class MeshGenerator : NativeProxy
         Marshal.Copy(FPBuffer, 0, mg_MeshGenerator_FPbuffer_get(), FPBuffer.Length);
     }
 
-    public static SWIGTYPE_p_float? GetFPBufferFloat() => Floats(mg_MeshGenerator_GetFPBufferFloat());
+    public static SWIGTYPE_p_float? GetFPBufferFloat() => SWIGTYPE_p_float.At(mg_MeshGenerator_GetFPBufferFloat());
 
     /// <summary>Groups floats into points, which the library keeps.</summary>
     public static PointVector ConvertToV3(FloatVector? input) =>
@@ -72,24 +72,22 @@ public class MeshGenerator : NativeProxy
     public int GetTexCoordCount() => mg_MeshGenerator_GetTexCoordCount(swigCPtr);
 
     /// <summary>A copy of x, y and z of each vertex, in the space of the feature points.</summary>
-    public float[] GetVertexBuffer() =>
-        Copy<float>(GetVertexCount() * 3, mg_MeshGenerator_GetVertexBufferInternal(swigCPtr));
+    public float[] GetVertexBuffer() => OpaqueHandle.Copy<float>(GetVertexBufferInternal(), GetVertexCount() * 3);
 
     /// <summary>A copy of the three vertex numbers of each triangle.</summary>
-    public int[] GetTriangleBuffer() =>
-        Copy<int>(GetTriangleCount() * 3, mg_MeshGenerator_GetTriangleBufferInternal(swigCPtr));
+    public int[] GetTriangleBuffer() => OpaqueHandle.Copy<int>(GetTriangleBufferInternal(), GetTriangleCount() * 3);
 
     /// <summary>A copy of u and v of each vertex.</summary>
-    public float[] GetTexCoordBuffer() =>
-        Copy<float>(GetVertexCount() * 2, mg_MeshGenerator_GetTexCoordBufferInternal(swigCPtr));
+    public float[] GetTexCoordBuffer() => OpaqueHandle.Copy<float>(GetTexCoordBufferInternal(), GetVertexCount() * 2);
 
-    public SWIGTYPE_p_float? GetVertexBufferInternal() => Floats(mg_MeshGenerator_GetVertexBufferInternal(swigCPtr));
+    public SWIGTYPE_p_float? GetVertexBufferInternal() =>
+        SWIGTYPE_p_float.At(mg_MeshGenerator_GetVertexBufferInternal(swigCPtr));
 
     public SWIGTYPE_p_int? GetTriangleBufferInternal() =>
-        mg_MeshGenerator_GetTriangleBufferInternal(swigCPtr) is not 0 and var cPtr ? new(cPtr, false) : null;
+        SWIGTYPE_p_int.At(mg_MeshGenerator_GetTriangleBufferInternal(swigCPtr));
 
     public SWIGTYPE_p_float? GetTexCoordBufferInternal() =>
-        Floats(mg_MeshGenerator_GetTexCoordBufferInternal(swigCPtr));
+        SWIGTYPE_p_float.At(mg_MeshGenerator_GetTexCoordBufferInternal(swigCPtr));
 
     /// <summary>The shared points with the given groups and indices, as a vector that the library keeps.</summary>
     public PointVector GetVerticesVec3(SWIGTYPE_p_int? groups, SWIGTYPE_p_int? indices, int length) =>
@@ -100,11 +98,4 @@ public class MeshGenerator : NativeProxy
         new(mg_MeshGenerator_GetVerticesRaw(swigCPtr, AddressOf(groups), AddressOf(indices), length), true);
 
     private static nint AddressOf(OpaqueHandle? memory) => OpaqueHandle.getCPtr(memory).Handle;
-
-    private static SlotTable? Table(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
-
-    private static SWIGTYPE_p_float? Floats(nint cPtr) => cPtr == 0 ? null : new(cPtr, false);
-
-    private static unsafe T[] Copy<T>(int count, nint source) where T : unmanaged =>
-        new ReadOnlySpan<T>((void*)source, count).ToArray();
 }
