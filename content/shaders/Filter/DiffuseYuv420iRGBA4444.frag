@@ -1,0 +1,9 @@
+// U, then V, in one plane, for a device without two-channel textures.
+#include "Include/Yuv420.glsl"
+
+uniform sampler2D _UVTexture;
+
+vec2 chromaAt(vec2 position)
+{
+    return bytesOf(texture(_UVTexture, position));
+}

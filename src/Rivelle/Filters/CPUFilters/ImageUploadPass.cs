@@ -1,0 +1,73 @@
+using Pixara;
+using Rivelle.Engine;
+
+namespace Rivelle;
+
+/// <summary>The internal pass of a CPU filter: it holds an image's planes as textures and draws them as RGB.</summary>
+internal sealed class ImageUploadPass(string tag, RenderQueue queue) : GPUFilter(CreateObjects(tag), [], queue)
+{
+    private readonly Dictionary<string, CpuTexture> textures = [];
+    private (EFormat? Format, PlaneLayout Layout)? current;
+
+    /// <summary>The texture format of a plane of interleaved chroma.</summary>
+    public TextureFormat TextureFormatFor2Channel { get; init; } =
+        Gpu.Supports(TextureFormat.RG16) ? TextureFormat.RG16 : TextureFormat.RGBA4444;
+
+    /// <exception cref="NotSupportedException">The image cannot be shown. The one before it stays.</exception>
+    public void Upload(Image image, bool isCropped)
+    {
+        var planes = UseLayoutOf(image).Planes;
+        for (var index = 0; index < planes.Length; index++)
+        {
+            using var plane = image.GetPlane(index);
+            var texture = TextureFor(plane, planes[index].Name, planes[index].Format);
+            texture.LoadRawData(plane.AsSpan());
+            texture.Upload();
+        }
+
+        GC.KeepAlive(image);
+        MeshManager.Adjust(crop: !isCropped);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        DisposeTextures();
+    }
+
+    private static FilterPlaneManager CreateObjects(string tag) =>
+        new(tag, "", ClearColors.Black, Resources.loadMaterial("Filter/Copy"), LayerNames.Pipeline);
+
+    private PlaneLayout UseLayoutOf(Image image)
+    {
+        var format = TextureFormatConverter.Identify(image);
+        if (current is { } known && known.Format == format)
+            return known.Layout;
+
+        var layout = PlaneLayout.Of(image, TextureFormatFor2Channel);
+        DisposeTextures();
+        if (MeshManager.GetRenderableObject().GetComponent<MeshRenderer>()!.Material is { } material)
+            material.Shader = Scene.Current.Assets.FindShader(layout.Shader) ?? material.Shader;
+        current = (format, layout);
+        return layout;
+    }
+
+    private CpuTexture TextureFor(Pixara.Plane plane, string name, TextureFormat format)
+    {
+        var (width, height) = (plane.GetWidth(), plane.GetHeight());
+        if (textures.TryGetValue(name, out var old) && old.Width == width && old.Height == height)
+            return old;
+
+        var texture = textures[name] = new CpuTexture(width, height, format);
+        old?.Dispose();
+        Bind(name, new TextureParameter(texture));
+        return texture;
+    }
+
+    private void DisposeTextures()
+    {
+        foreach (var texture in textures.Values)
+            texture.Dispose();
+        textures.Clear();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Rivelle;
+
+/// <summary>
+/// The listeners of one producer, in the order in which they came, each with the kinds of data that it wants. All of
+/// them hear every notice, and none may attach or detach a listener of the same producer while it does.
+/// </summary>
+internal sealed class FilterListenerManager
+{
+    private readonly OrderedDictionary<IFilterWithInputs, HashSet<InputDataType>> listeners = [];
+
+    public void AddListener(IFilterWithInputs listener, IReadOnlySet<InputDataType> types)
+    {
+        if (listeners.TryGetValue(listener, out var known))
+            known.UnionWith(types);
+        else if (types.Count > 0)
+            listeners.Add(listener, [.. types]);
+    }
+
+    public void RemoveListener(IFilterWithInputs listener) => listeners.Remove(listener);
+
+    /// <summary>A listener that is left wanting nothing is removed.</summary>
+    public void RemoveTypesFromListener(IFilterWithInputs listener, IReadOnlySet<InputDataType> types)
+    {
+        var remaining = GetTypesForListener(listener);
+        remaining.ExceptWith(types);
+        if (remaining.Count == 0)
+            RemoveListener(listener);
+    }
+
+    /// <summary>The registered set itself, or a new empty one for a stranger.</summary>
+    public HashSet<InputDataType> GetTypesForListener(IFilterWithInputs listener) =>
+        listeners.GetValueOrDefault(listener) ?? [];
+
+    /// <summary>The kinds that at least one listener wants.</summary>
+    public HashSet<InputDataType> GetWantedTypes() => [.. listeners.Values.SelectMany(types => types)];
+
+    public List<IFilterWithInputs> GetListeners() => [.. listeners.Keys];
+
+    public bool HasListeners() => listeners.Count > 0;
+
+    public bool HasGPUListeners() => IsWanted(InputDataType.GPU);
+
+    public bool HasCPUListeners() => IsWanted(InputDataType.CPU);
+
+    public void NotifyListeners(IFilter sender, FilterEventArgs args)
+    {
+        foreach (var (listener, _) in listeners)
+            listener.FilterInputPreparedHandler(sender, args);
+    }
+
+    public void NotifyListeners(IFilter sender, float depth)
+    {
+        foreach (var (listener, _) in listeners)
+            listener.DepthChangedEventHandler(sender, depth);
+    }
+
+    // Every pass asks in every frame, so this does without LINQ.
+    private bool IsWanted(InputDataType type)
+    {
+        foreach (var (_, types) in listeners)
+        {
+            if (types.Contains(type))
+                return true;
+        }
+
+        return false;
+    }
+}
