@@ -17,7 +17,8 @@ public static class Guard
             return true;
         });
 
-    internal static TResult Run<TState, TResult>(TState state, Func<TState, TResult> work) where TResult : struct
+    internal static TResult Run<TState, TResult>(TState state, Func<TState, TResult> work, TResult onFailure = default)
+        where TResult : struct
     {
         try
         {
@@ -26,7 +27,7 @@ public static class Guard
         catch (Exception failure)
         {
             Callbacks.Report(failure);
-            return default;
+            return onFailure;
         }
     }
 }

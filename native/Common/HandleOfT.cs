@@ -14,8 +14,8 @@ public readonly struct Handle<T> where T : class
     public T Target => HandleTable.Get<T>(value);
 
     /// <summary>Returns a plain value.</summary>
-    public TResult Get<TResult>(Func<T, TResult> read) where TResult : struct =>
-        Guard.Run((self: this, read), static call => call.read(call.self.Target));
+    public TResult Get<TResult>(Func<T, TResult> read, TResult onFailure = default) where TResult : struct =>
+        Guard.Run((self: this, read), static call => call.read(call.self.Target), onFailure);
 
     /// <inheritdoc cref="Get{TResult}"/>
     public TResult Get<TArgument, TResult>(TArgument argument, Func<T, TArgument, TResult> read)

@@ -37,7 +37,7 @@ public class CorvelFaceData : NativeProxy
         ThrowIfPending();
     }
 
-    /// <summary>The library cannot tell whether a face wears a mask, so this is a constant.</summary>
+    /// <summary>The library cannot tell whether a face wears a mask, so this is always 0.</summary>
     public float GetHasMaskProbability() => qrl_CorvelFaceData_GetHasMaskProbability(swigCPtr);
 
     /// <summary>From 0 to 1.</summary>
@@ -65,13 +65,13 @@ public class CorvelFaceData : NativeProxy
     /// <summary>Relative to the head, in radians.</summary>
     public Vector2 GetGazeDirection() => new(qrl_CorvelFaceData_GetGazeDirection(swigCPtr), true);
 
-    /// <summary>Relative to the camera.</summary>
+    /// <summary>A unit vector, in the axes of the translation.</summary>
     public Vector3 GetGazeDirectionGlobal() => new(qrl_CorvelFaceData_GetGazeDirectionGlobal(swigCPtr), true);
 
     /// <summary>One value for each eye.</summary>
     public Vector2 GetEyeClosure() => new(qrl_CorvelFaceData_GetEyeClosure(swigCPtr), true);
 
-    /// <summary>One value for each eye.</summary>
+    /// <summary>In pixels, for each eye.</summary>
     public Vector2 GetIrisRadius() => new(qrl_CorvelFaceData_GetIrisRadius(swigCPtr), true);
 
     /// <summary>Relative to the camera, in metres.</summary>
@@ -107,10 +107,12 @@ public class CorvelFaceData : NativeProxy
     public SWIGTYPE_p_float? GetFaceModelTextureCoordsStatic() =>
         SWIGTYPE_p_float.At(qrl_CorvelFaceData_GetFaceModelTextureCoordsStatic(swigCPtr));
 
-    /// <summary>The face's size in pixels.</summary>
+    /// <summary>The face's width in pixels.</summary>
     public int GetFaceScale() => qrl_CorvelFaceData_GetFaceScale(swigCPtr);
 
+    /// <summary>The focal length in pixels.</summary>
     public float GetCameraFocus() => qrl_CorvelFaceData_GetCameraFocus(swigCPtr);
 
+    /// <summary>Whether this is the result of a frame.</summary>
     public bool IsDataInitialized() => qrl_CorvelFaceData_IsDataInitialized(swigCPtr);
 }
