@@ -11,6 +11,9 @@ public static class Product
         .GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == "AppDirectory").Value!;
 
+    public static string TrackerConfiguration =>
+        PathOf("StreamingAssets/Orvane Tracker/Facial Features Tracker - high.cfg");
+
     public static string PathOf(string relativePath) => Path.Combine(Directory, relativePath);
 
     /// <summary>Lets this process, which runs from another folder, load the product's shared libraries.</summary>
