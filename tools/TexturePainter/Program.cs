@@ -1,0 +1,15 @@
+using TexturePainter;
+
+if (args is not [var folder])
+{
+    Console.Error.WriteLine("usage: TexturePainter FOLDER");
+    return 2;
+}
+
+Painting[] paintings =
+[
+    .. LipPaintings.All,
+];
+
+Parallel.ForEach(paintings, painting => painting.SaveIn(folder));
+return 0;
