@@ -40,8 +40,17 @@ internal sealed class Stage : IDisposable
     public static Stage Showing(Picture picture, EFormat format = EFormat.RGBA)
     {
         var stage = new Stage(picture.Width, picture.Height);
-        stage.Show(picture, format);
-        return stage;
+        try
+        {
+            stage.Show(picture, format);
+            return stage;
+        }
+        catch
+        {
+            // A window left open would fail every later test too.
+            stage.Window.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Feeds one camera frame through the tracker. It is shown from the next frame on.</summary>
