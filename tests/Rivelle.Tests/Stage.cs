@@ -11,7 +11,6 @@ namespace Rivelle.Tests;
 internal sealed class Stage : IDisposable
 {
     private const string HostClass = "com.orvanelabs.rivelle.MakeupEngine";
-    private const string TrackerConfiguration = "StreamingAssets/Orvane Tracker/Facial Features Tracker - high.cfg";
 
     private readonly Lazy<QRLProvider> provider;
 
@@ -86,7 +85,7 @@ internal sealed class Stage : IDisposable
 
     private QRLProvider StartTracking()
     {
-        var tracking = new QRLProvider(Product.PathOf(TrackerConfiguration));
+        var tracking = new QRLProvider(Product.TrackerConfiguration);
         Get<Tracker>().SetMeshGenerator(tracking.GetMeshGenerator());
         return tracking;
     }
