@@ -8,7 +8,7 @@ namespace Rivelle;
 /// <param name="color">The element's colour, always opaque.</param>
 internal sealed record ColorPipeParameters(
     SceneObject effect,
-    string? type,
+    string type,
     string? area,
     float transparency,
     bool useColor,

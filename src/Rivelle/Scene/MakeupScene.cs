@@ -26,7 +26,8 @@ public static class MakeupScene
     /// <summary>In this order an image, a command and a lost face all show in the frame that brings them.</summary>
     private static void OrderComponents(Scene scene) => scene.OrderComponents(
         typeof(RenderTargetManager),
-        typeof(Video),
+        typeof(Video), // Starts before the pipeline manager, which shows its output.
+        typeof(PipelineManager),
         typeof(ControllableObjects), // Switches the face meshes on and off.
         typeof(Mesh), // Asks for the meshes that the mesh-generator manager fills.
         typeof(MeshGeneratorManager),
@@ -42,6 +43,7 @@ public static class MakeupScene
         Add<MeshGeneratorManager>(SceneNames.MeshGeneratorManager);
         Add<Video>(SceneNames.Video);
         Add<Display>(SceneNames.Display);
+        Add<PipelineManager>(SceneNames.PipelineManager);
     }
 
     private static T Add<T>(string objectName) where T : Component, new() =>

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Rivelle.Engine;
+
+namespace Rivelle;
+
+// What a refresh changes in a built pipe, connected or not.
+internal sealed partial class Pipe
+{
+    public Vector4 GetBoundingBox() => boundingBox.Get();
+
+    public void SetBoundingBox(Vector4 box)
+    {
+        boundingBox = new Vector4Parameter(box);
+        combineCamera?.SetBoundingBox(boundingBox);
+    }
+
+    /// <param name="path">The texture that marks the new area.</param>
+    /// <param name="type">The feature type. The path already holds it, so it is not read.</param>
+    public void SetArea(string path, string? type) => ReplaceTexture(masks[CombineMask], Resources.loadTexture(path));
+
+    /// <summary>Gives the colour pass its colour and texture, and the area mask the colour's opacity.</summary>
+    public void SetColor(Color? color, string? path, bool useColor, bool useTexture)
+    {
+        if (color is null || colorCamera is null)
+            return;
+
+        var drawsMesh = useColor || useTexture;
+        if (drawsMesh)
+            ReplaceTexture(colorCamera, useTexture ? Resources.loadTexture(path ?? "") : CpuTexture.White);
+        ReplaceColor(colorCamera, new Color(color.r, color.g, color.b, drawsMesh ? 1 : 0));
+        ReplaceColor(masks[CombineMask], new Color(1, 1, 1, color.a));
+    }
+
+    private static void ReplaceTexture(IFilterWithInputs pass, Texture? texture)
+    {
+        // A finish's copy reads another pipe under this name, and must go on doing so.
+        if (pass.GetInput(InputNames.MainTexture) is TextureFilter current)
+            pass.AddOrReplaceInput(new TextureFilter(current.GetGameObject(), texture), InputNames.MainTexture);
+    }
+
+    private static void ReplaceColor(IFilterWithInputs pass, Color color)
+    {
+        if (pass.GetInput(InputNames.Color)?.GetGameObject() is { } holder)
+            pass.AddOrReplaceInput(new RGBAFilter(holder, color), InputNames.Color);
+    }
+}
