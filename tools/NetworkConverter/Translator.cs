@@ -34,7 +34,7 @@ internal sealed class Translator
         (OperatorKind.Add, _) => graph.Node("Add", inputs),
         (OperatorKind.Multiply, _) => graph.Node("Mul", inputs),
         (OperatorKind.Relu, _) => graph.Node("Relu", inputs),
-        (OperatorKind.ParametricRelu, _) => graph.Node("PRelu", inputs),
+        (OperatorKind.ParametricRelu, _) => ParametricRelu(inputs[0], slopes: inputs[1], step.Output.Shape[^1]),
         (OperatorKind.Concatenation, _) => graph.Concat(step.Options.Int(0), inputs),
         (OperatorKind.Convolution, _) => Convolve(step, inputs, groups: 1, weightOrder: [0, 3, 1, 2]),
         (OperatorKind.DepthwiseConvolution, _) =>
@@ -54,6 +54,17 @@ internal sealed class Translator
     /// <param name="weightOrder">Takes the weights, OHWI or 1HWO, to OIHW.</param>
     private string Convolve(LiteOperator step, string[] inputs, int groups, int[] weightOrder) =>
         Slide("Conv", step, [inputs[0], graph.Transpose(inputs[1], weightOrder), inputs[2]], ("group", groups));
+
+    // slope · x + (1 − slope) · relu(x). ONNX has an operator for this, but the runtime's is slow and makes it leave
+    // the memory layout of its convolutions at every layer.
+    private string ParametricRelu(string value, string slopes, int channels)
+    {
+        var rest = graph.Node("Sub", [graph.Floats([1], 1), slopes]);
+        return graph.Node("Add", [Scale(value, slopes), Scale(graph.Node("Relu", [value]), rest)]);
+
+        string Scale(string picture, string factors) =>
+            graph.PictureNode("Conv", [picture, graph.Reshape(factors, channels, 1, 1, 1)], ("group", channels));
+    }
 
     // The options of every operator with a sliding window begin with the padding and the strides.
     private string Slide(string type, LiteOperator step, string[] inputs, (string, object) attribute) =>
