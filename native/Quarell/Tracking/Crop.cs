@@ -11,6 +11,9 @@ internal readonly record struct Crop(Vector2 Center, float Side, float Angle)
 
     public float FaceSize => Side / SidePerFaceSize;
 
+    /// <summary>How far the corners reach from the centre along the frame's axes.</summary>
+    public float Extent => Side / 2 * (MathF.Abs(MathF.Cos(Angle)) + MathF.Abs(MathF.Sin(Angle)));
+
     /// <summary>The square around a face's box in which the line between the eyes is level.</summary>
     public static Crop AroundFace(Vector2 center, Vector2 size, Vector2 eyeLine) =>
         new(center, SidePerFaceSize * MathF.Max(size.X, size.Y), MathF.Atan2(eyeLine.Y, eyeLine.X));

@@ -1,55 +1,61 @@
+using System.Buffers;
 using System.Numerics;
 using Quarell.Imaging;
 
 namespace Quarell.Tracking;
 
 /// <summary>Makes a network's RGB input straight from the planes of a frame in any standard layout.</summary>
-internal static class CropSampler
+internal readonly ref struct CropSampler
 {
-    // An interpolated tap takes in two pixels each way. A cell that covers more gets a grid of taps.
-    private const float PixelsPerTap = 2;
-    private const int MaxTapsAcross = 4;
+    private readonly Camera camera;
+    private readonly ColorEncoding encoding;
+    private readonly SampleGrid first, second, third;
 
-    /// <param name="picture">Receives a square of RGB cells, whose width is a multiple of four.</param>
+    private CropSampler(Image frame, Crop crop, int resolution, Span<byte> scratch)
+    {
+        camera = new(frame.Width, frame.Height);
+        encoding = ColorEncoding.Of(frame.Format);
+
+        // A cell that covers several pixels must take in all of them. Planes of halved colour are soft already.
+        var pixelsPerCell = crop.Side / resolution;
+        first = SampleGrid.Of(frame.GetPlane(0)).Softened(crop, (int)(pixelsPerCell / 2), scratch);
+        second = encoding.IsPacked ? first : SampleGrid.Of(frame.GetPlane(encoding.Second.Plane));
+        third = encoding.IsPacked ? first : SampleGrid.Of(frame.GetPlane(encoding.Third.Plane));
+    }
+
+    /// <param name="picture">Receives a square of RGB cells.</param>
     /// <param name="black">The value that stands for black, which also surrounds the frame. White is 1.</param>
     public static void Sample(Image frame, Crop crop, Span<Vector3> picture, float black)
     {
         var resolution = (int)MathF.Sqrt(picture.Length);
         var toFrame = crop.ToFrame(resolution);
-        var encoding = ColorEncoding.Of(frame.Format);
-        var taps = Math.Clamp((int)MathF.Ceiling(crop.Side / resolution / PixelsPerTap), 1, MaxTapsAcross);
-        var colorTaps = encoding.HasHalvedColor ? (taps + 1) / 2 : taps;
-
-        var first = Channel.Of(frame, encoding.Letters[0]);
-        var second = Channel.Of(frame, encoding.Letters[1]);
-        var third = Channel.Of(frame, encoding.Letters[2]);
-        Span<float> firsts = stackalloc float[resolution];
-        Span<float> seconds = stackalloc float[resolution];
-        Span<float> thirds = stackalloc float[resolution];
-        var bounds = new Camera(frame.Width, frame.Height);
-
+        var step = Vector2.TransformNormal(Vector2.UnitX, toFrame);
+        using var scratch = MemoryPool<byte>.Shared.Rent(frame.GetPlane(0).Size);
+        var sampler = new CropSampler(frame, crop, resolution, scratch.Memory.Span);
         for (var y = 0; y < resolution; y++)
         {
-            AverageRow(first, toFrame, y, taps, firsts);
-            AverageRow(second, toFrame, y, colorTaps, seconds);
-            AverageRow(third, toFrame, y, colorTaps, thirds);
-            for (var x = 0; x < resolution; x++)
-            {
-                var isInside = bounds.Sees(Vector2.Transform(new(x + 0.5f, y + 0.5f), toFrame));
-                var color = isInside ? encoding.ToRgb(new(firsts[x], seconds[x], thirds[x])) : Vector3.Zero;
-                picture[y * resolution + x] = new Vector3(black) + color * (1 - black);
-            }
+            var start = Vector2.Transform(new(0.5f, y + 0.5f), toFrame);
+            sampler.SampleRow(start, step, picture.Slice(y * resolution, resolution), black);
         }
     }
 
-    private static void AverageRow(in Channel channel, Matrix3x2 toFrame, int y, int taps, Span<float> row)
+    private void SampleRow(Vector2 start, Vector2 step, Span<Vector3> row, float black)
     {
-        row.Clear();
-        var step = Vector2.TransformNormal(Vector2.UnitX, toFrame);
-        for (var tap = 0; tap < taps * taps; tap++)
+        Span<SampleGrid.Tap> taps = stackalloc SampleGrid.Tap[row.Length];
+        Span<int> a = stackalloc int[row.Length], b = stackalloc int[row.Length], c = stackalloc int[row.Length];
+        first.Locate(start, step, taps);
+        first.Read(taps, encoding.First.Byte, a);
+        if (!encoding.IsPacked)
+            second.Locate(start, step, taps);
+        second.Read(taps, encoding.Second.Byte, b);
+        third.Read(taps, encoding.Third.Byte, c);
+
+        var (toRgb, offset, gain) = (encoding.ToRgb, new Vector4(black), new Vector4(1 - black));
+        for (var x = 0; x < row.Length; x++)
         {
-            var withinCell = new Vector2(tap % taps + 0.5f, tap / taps + 0.5f) / taps;
-            channel.AddAlong(Vector2.Transform(withinCell + new Vector2(0, y), toFrame), step, 1f / (taps * taps), row);
+            var rgb = Vector4.Transform(new Vector3(a[x], b[x], c[x]) * (1f / SampleGrid.Precision), toRgb);
+            var shown = camera.Sees(start + x * step) ? Vector4.ClampNative(rgb, Vector4.Zero, Vector4.One) : default;
+            row[x] = (offset + shown * gain).AsVector3();
         }
     }
 }
