@@ -16,6 +16,8 @@ copy_content() {
     cp -r content/shaders content/materials.json "$app/content/"
     install -D -m 644 "$portrait" "$app/samples/portrait.png"
     install -D -m 644 -t "$tracker" content/tracker/*
+    install -D -m 644 -t "$app/StreamingAssets/Features" content/templates/features.json
+    install -D -m 644 -t "$app/StreamingAssets/Finishes" content/templates/finishes.json
 }
 
 # publish_library NAME

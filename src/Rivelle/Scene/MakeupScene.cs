@@ -7,7 +7,7 @@ public static class MakeupScene
 {
     /// <summary>
     /// Sets the SDK up in a window. The host then runs the scene's frames, and reaches the SDK by messages to the
-    /// objects in <see cref="SceneNames"/>.
+    /// objects in <see cref="SceneNames"/> or through <see cref="SDKProvider"/>.
     /// </summary>
     /// <param name="settings">
     /// Passes run at half the screen's size: at a <see cref="SceneSettings.ScreenDensity"/> of 2, the window's.
@@ -19,7 +19,7 @@ public static class MakeupScene
         scene.DefineLayers(LayerNames.Pipeline, LayerNames.Filter);
         OrderComponents(scene);
         ReferenceCameras.AddToScene();
-        AddComponents();
+        AddComponents(scene);
         return scene;
     }
 
@@ -27,6 +27,8 @@ public static class MakeupScene
     private static void OrderComponents(Scene scene) => scene.OrderComponents(
         typeof(RenderTargetManager),
         typeof(Video), // Starts before the pipeline manager, which shows its output.
+        typeof(GameLoop), // Pulls the image and the face, which all that follows reads.
+        typeof(EffectControllerAdapter), // Queues the connections that the pipeline manager makes.
         typeof(PipelineManager),
         typeof(ControllableObjects), // Switches the face meshes on and off.
         typeof(Mesh), // Asks for the meshes that the mesh-generator manager fills.
@@ -34,16 +36,22 @@ public static class MakeupScene
         typeof(ScreenFiller));
 
     /// <summary>A component wakes as it is added, so each comes after those that it then looks up.</summary>
-    private static void AddComponents()
+    private static void AddComponents(Scene scene)
     {
         Add<RenderQueueManager>(SceneNames.RenderQueueManager);
         Add<ScreenFiller>(SceneNames.ScreenFiller);
-        Add<Tracker>(SceneNames.Tracker);
+        var tracker = Add<Tracker>(SceneNames.Tracker);
         Add<ControllableObjects>(SceneNames.ControllableObjects);
         Add<MeshGeneratorManager>(SceneNames.MeshGeneratorManager);
-        Add<Video>(SceneNames.Video);
+        var video = Add<Video>(SceneNames.Video);
         Add<Display>(SceneNames.Display);
         Add<PipelineManager>(SceneNames.PipelineManager);
+
+        var loop = Add<GameLoop>(SceneNames.GameLoop);
+        loop.tracker = tracker;
+        loop.video = video;
+        loop.CameraViewMaterial = scene.Assets.FindMaterial("Materials/Unlit/SimpleTexture");
+        Add<EffectControllerAdapter>(SceneNames.EffectControllerAdapter).loop = loop;
     }
 
     private static T Add<T>(string objectName) where T : Component, new() =>

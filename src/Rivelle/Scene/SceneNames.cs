@@ -9,6 +9,9 @@ public static class SceneNames
     /// <summary>Takes the host's message "SetMeshGeneratorPointer".</summary>
     public const string GameLoop = "GameLoop";
 
+    /// <summary>Tells whether a face is tracked, and where it is.</summary>
+    public const string Tracker = "Tracker";
+
     internal const string ControllableObjects = "ControllableObjects";
     internal const string Display = "Display";
     internal const string MeshGeneratorManager = "MeshGeneratorManager";
@@ -16,6 +19,5 @@ public static class SceneNames
     internal const string RenderQueueManager = "RenderQueueManager";
     internal const string RenderTargetManager = "RenderTargetManager";
     internal const string ScreenFiller = "ScreenFiller";
-    internal const string Tracker = "Tracker";
     internal const string Video = "Video";
 }
