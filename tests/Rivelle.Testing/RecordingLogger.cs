@@ -20,13 +20,18 @@ public sealed class RecordingLogger : ILogger
     }
 
     /// <summary>The errors logged since the last call.</summary>
-    public string[] TakeErrors()
-    {
-        string[] messages = [.. errors.Select(error => error.Message)];
-        errors.Clear();
-        return messages;
-    }
+    public string[] TakeErrors() => [.. Take().Select(error => error.Message)];
+
+    /// <summary>As <see cref="TakeErrors"/>, but gives the exception behind each.</summary>
+    public Exception?[] TakeCauses() => [.. Take().Select(error => error.Cause)];
 
     public void ShouldHoldNoErrors() => Xunit.Assert.True(
         errors.Count == 0, string.Join('\n', errors.Select(error => $"{error.Message} {error.Cause?.StackTrace}")));
+
+    private (string Message, Exception? Cause)[] Take()
+    {
+        var taken = errors.ToArray();
+        errors.Clear();
+        return taken;
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class TextureLayout
         foreach (var anchor in Blueprint.Anchors)
             anchors.TryAdd(anchor.Site, anchor);
         foreach (var anchor in Blueprint.Anchors)
-            anchors.TryAdd(face.MirrorOf(anchor.Site), anchor with { U = (float)MirrorU(anchor.U) });
+            anchors.TryAdd(face.MirrorOf(anchor.Site), anchor with { U = Rounded(MirrorU(anchor.U)) });
 
         // The triangles across the openings take part, so that an opening keeps its shape.
         facets = [.. half.Skin.Concat(half.Openings).Select(FacetOf)];
