@@ -12,9 +12,9 @@ internal sealed class MeshGeneratorNative(mg.MeshGenerator? bindedMeshGenerator)
             return;
 
         bindedMeshGenerator.Update();
-        Vertices = AsVectors<Vector3>(bindedMeshGenerator.GetVertexBuffer());
+        Vertices = Refill(Vertices, bindedMeshGenerator.GetVertexBuffer());
         Triangles = bindedMeshGenerator.GetTriangleBuffer();
-        TexCoords = AsVectors<Vector2>(bindedMeshGenerator.GetTexCoordBuffer());
+        TexCoords = Refill(TexCoords, bindedMeshGenerator.GetTexCoordBuffer());
     }
 
     public override void GetMeshData(out Vector3[] vertices, out int[] triangles, out Vector2[] texCoords)
@@ -23,6 +23,12 @@ internal sealed class MeshGeneratorNative(mg.MeshGenerator? bindedMeshGenerator)
         texCoords = [.. TexCoords];
     }
 
-    private static T[] AsVectors<T>(float[] values) where T : unmanaged =>
-        MemoryMarshal.Cast<float, T>(values).ToArray();
+    /// <summary>The values as vectors, in the given array if it has the right length.</summary>
+    private static T[] Refill<T>(T[]? vectors, float[] values) where T : unmanaged
+    {
+        var source = MemoryMarshal.Cast<float, T>(values);
+        Array.Resize(ref vectors, source.Length);
+        source.CopyTo(vectors);
+        return vectors;
+    }
 }
