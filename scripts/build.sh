@@ -33,6 +33,14 @@ publish_face_analysis() {
     install artifacts/publish/Quarell/libonnxruntime.so "$app/"
 }
 
+# The assembly cannot be called rivelle, which is the SDK's name in other capitals, so its launcher is renamed.
+publish_host() {
+    local published=artifacts/publish/host
+    dotnet publish src/Rivelle.Desktop --output "$published"
+    mv "$published/Rivelle.Desktop" "$published/rivelle"
+    cp -r --remove-destination "$published/." "$app/"
+}
+
 library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
 step "the content" "${settings[@]}" content -- copy_content
@@ -44,3 +52,4 @@ step "the textures" "${settings[@]}" tools/TexturePainter -- \
     dotnet run --project tools/TexturePainter -- "$app/data/Textures"
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
 step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
+step "the host" "${settings[@]}" src -- publish_host

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Rivelle.Desktop;
+
+/// <summary>A feature template, perhaps with a finish. It reads as it is written after <c>--wear</c>.</summary>
+internal sealed record Cosmetic(FeatureTemplate Template, FinishTemplate? Finish)
+{
+    public override string ToString() => Finish is null ? $"{Template.name}" : $"{Template.name}+{Finish.name}";
+}
+
+/// <summary>The SDK's templates, and the names by which the user asks for them.</summary>
+internal sealed class Catalog(MakeupEngine engine)
+{
+    public List<FeatureTemplate> Templates { get; } = engine.GetFeatures()?.repository ?? [];
+
+    public List<FinishTemplate> Finishes { get; } = engine.GetFinishes()?.repository ?? [];
+
+    /// <summary>Finds NAME, NAME+FINISH or FILE.json. Names may be written in any case.</summary>
+    public Cosmetic Find(string what) => IsFile(what) || what.LastIndexOf('+') is not (>= 0 and var plus)
+        ? new Cosmetic(FindTemplate(what), null)
+        : new Cosmetic(FindTemplate(what[..plus]), FindNamed("finish", what[(plus + 1)..], Finishes, f => f.name));
+
+    private static bool IsFile(string what) => what.EndsWith(".json", StringComparison.OrdinalIgnoreCase);
+
+    private static T FindNamed<T>(string kind, string name, List<T> known, Func<T, string?> nameOf) =>
+        known.Find(entry => name.Equals(nameOf(entry), StringComparison.OrdinalIgnoreCase))
+        ?? throw new UsageException($"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}.");
+
+    private static FeatureTemplate ReadTemplate(string path)
+    {
+        try
+        {
+            return FeatureTemplate.CreateFromJSON(File.ReadAllText(path)) is { type: not null } template
+                ? template
+                : throw new JsonException("It holds no feature template with a \"type\".");
+        }
+        catch (Exception error) when (error is JsonException || UsageException.IsFileError(error))
+        {
+            throw new UsageException($"Cannot wear '{path}': {error.Message}");
+        }
+    }
+
+    private FeatureTemplate FindTemplate(string what) =>
+        IsFile(what) ? ReadTemplate(what) : FindNamed("template", what, Templates, template => template.name);
+}

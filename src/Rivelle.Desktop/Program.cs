@@ -1,0 +1,61 @@
+using Rivelle.Desktop.Cameras;
+using Rivelle.Engine;
+
+namespace Rivelle.Desktop;
+
+internal static class Program
+{
+    private const int UsageError = 2;
+
+    /// <summary>Leaves room for the window's frame.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            if (CommandLine.Parse(arguments) is { } options)
+                Run(options);
+            return 0;
+        }
+        catch (Exception error) when (error is UsageException or NotSupportedException)
+        {
+            Terminal.Say(error.Message);
+            return UsageError;
+        }
+    }
+
+    private static void Run(Options options)
+    {
+        var settings = SettingsFor(options);
+        using var camera = CameraSources.Open(options.Camera);
+        using var window = OpenWindow(options.Size, camera.Size);
+        using var scene = MakeupScene.Create(window, settings);
+        new Mirror(scene, camera, options).Run();
+    }
+
+    private static SceneSettings SettingsFor(Options options)
+    {
+        // Passes run at half the screen's size, so at this density they run at the window's own pixels.
+        var settings = new SceneSettings { ScreenDensity = 2 };
+        return options.Data switch
+        {
+            null => settings,
+            var data when Directory.Exists(data) => settings with { PersistentDataDirectory = Path.GetFullPath(data) },
+            var data => throw new UsageException($"There is no folder '{data}' to take the data from."),
+        };
+    }
+
+    private static Window OpenWindow(Size? requested, Size source)
+    {
+        var size = requested ?? source;
+        var window = Window.Open(WindowTitle.ProductName, size.Width, size.Height);
+        if (requested is null && window.DesktopSize is var (width, height))
+        {
+            size = source.FitInto((new Size(width, height) * DesktopShare).ToSize());
+            window.Resize(size.Width, size.Height);
+        }
+
+        return window;
+    }
+}

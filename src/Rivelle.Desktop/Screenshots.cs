@@ -1,0 +1,51 @@
+using Rivelle.Desktop.Cameras;
+using StbImageWriteSharp;
+
+namespace Rivelle.Desktop;
+
+/// <summary>Takes the SDK's screenshots and saves them as upright PNG files.</summary>
+internal sealed class Screenshots : IMakeupObserver
+{
+    private readonly MakeupEngine engine;
+    private RgbPicture? taken;
+
+    public Screenshots(MakeupEngine engine)
+    {
+        this.engine = engine;
+        engine.AddObserver(this);
+    }
+
+    /// <summary>Saves the frame that <paramref name="drawFrame"/> draws.</summary>
+    public void Save(string path, Action drawFrame)
+    {
+        taken = null;
+        engine.Screenshot();
+        drawFrame();
+        var picture = taken ?? throw new UsageException($"Cannot save '{path}': nothing was drawn.");
+        try
+        {
+            using var file = File.Create(path);
+            new ImageWriter().WritePng(
+                picture.Pixels, picture.Size.Width, picture.Size.Height, ColorComponents.RedGreenBlue, file);
+        }
+        catch (Exception error) when (UsageException.IsFileError(error))
+        {
+            throw new UsageException($"Cannot save '{path}': {error.Message}");
+        }
+    }
+
+    // A screenshot has its bottom row first, and an alpha channel that the window does not show.
+    public void OnScreenshotReady(Pixara.Image screenshot)
+    {
+        using var image = screenshot;
+        using var plane = image.GetPlane(0);
+        taken = new RgbPicture(new Size(plane.GetWidth(), plane.GetHeight()));
+        int step = (int)plane.GetBytesPerPixel();
+        var source = plane.AsSpan();
+        for (int y = taken.Size.Height - 1; y >= 0; y--)
+        {
+            for (var row = taken.Row(y); !row.IsEmpty; row = row[RgbPicture.BytesPerPixel..], source = source[step..])
+                source[..RgbPicture.BytesPerPixel].CopyTo(row);
+        }
+    }
+}
