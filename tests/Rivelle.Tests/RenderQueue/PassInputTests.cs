@@ -67,7 +67,8 @@ public sealed class PassInputTests : IDisposable
         public TintPass(string tag, Vector4? background = null)
         {
             var material = Resources.loadMaterial("Unlit/UnlitTransparent");
-            var objects = new FilterPlaneManager(tag, "", background ?? ClearColors.Black, material, LayerNames.Pipeline);
+            var clearColor = background ?? ClearColors.Black;
+            var objects = new FilterPlaneManager(tag, "", clearColor, material, LayerNames.Pipeline);
             camera = objects.GetRootObject().GetComponent<Camera>()!;
             camera.Target = new RenderTexture(1, 1);
             Inputs = objects.GetInputManager();

@@ -5,6 +5,18 @@ namespace Rivelle.Tests;
 
 public sealed class MakeupSceneTests
 {
+    [Fact]
+    public void Components_run_in_an_order_that_shows_makeup_in_the_frame_of_its_command()
+    {
+        using var stage = Stage.Showing(Pictures.HeadShot(240));
+        stage.Send("CreateWithFeature", GreenLipstick.Json);
+        stage.RenderFrame().ShouldResemble(Pictures.HeadShot(240));
+
+        stage.Send("Display", stage.Notifications.Take().Single(heard => heard.Name == "OnEffectCreated").Text);
+
+        stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
+    }
+
     [Theory]
     [InlineData(1, 1081, 2341, 540, 1170), InlineData(1, 1, 1, 1, 1), InlineData(2, 33, 71, 33, 71)]
     public void Passes_run_at_half_the_screen_and_never_on_an_empty_target(

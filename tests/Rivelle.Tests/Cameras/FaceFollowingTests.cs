@@ -1,0 +1,103 @@
+using System.Numerics;
+using Rivelle.Engine;
+
+namespace Rivelle.Tests;
+
+public sealed class FaceFollowingTests
+{
+    private const int ImageWidth = 400;
+    private const int ImageHeight = 320;
+
+    // On the sample portrait.
+    private static readonly Vector2 MouthCentre = new(223.5f, 147);
+
+    [Theory]
+    [InlineData(400, 320, 0), InlineData(600, 300, 20), InlineData(240, 480, -20)]
+    public void A_face_mesh_lies_on_the_face_in_a_window_of_any_shape(int width, int height, float rollDegrees)
+    {
+        var mouthInImage = new Vector2(230, 210);
+        using var stage = new Stage(width, height);
+        stage.Show(Head(mouthInImage, rollDegrees));
+        stage.RenderFrame();
+
+        stage.Get<ControllableObjects>().Add(AddGreenLips());
+        var lips = GreenPointsOf(stage.RenderFrame());
+
+        var zoom = Math.Max((float)width / ImageWidth, (float)height / ImageHeight);
+        var offCentre = mouthInImage - new Vector2(ImageWidth, ImageHeight) / 2;
+        var expected = new Vector2(width, height) / 2 + offCentre * zoom;
+        var centre = lips.Aggregate(Vector2.Add) / lips.Count;
+        Assert.InRange(Vector2.Distance(expected, centre) / zoom, 0, 4);
+        Assert.Equal(rollDegrees, TiltInDegrees(lips, centre), 5f);
+    }
+
+    [Fact]
+    public void Followers_go_and_return_in_the_same_frame_as_the_face()
+    {
+        var face = Head(new Vector2(200, 200));
+        using var stage = Stage.Showing(face);
+        var lips = AddGreenLips();
+        stage.Get<ControllableObjects>().Add(lips);
+        var atFirst = GreenPointsOf(stage.RenderFrame());
+        Assert.NotEmpty(atFirst);
+
+        stage.Show(Pictures.Plain(Rgba.White, ImageWidth, ImageHeight));
+        Assert.Empty(GreenPointsOf(stage.RenderFrame()));
+        Assert.False(lips.IsActive);
+        Assert.Equal(new Vector3(-10000, -10000, 0), lips.Transform.Position);
+
+        stage.Show(face);
+        Assert.Equal(atFirst, GreenPointsOf(stage.RenderFrame()));
+    }
+
+    [Fact]
+    public void A_follower_keeps_its_first_offset_until_it_is_removed()
+    {
+        using var stage = Stage.Showing(Head(new Vector2(200, 200)));
+        var followers = stage.Get<ControllableObjects>();
+        var (destroyed, kept, removed) = (new SceneObject("A"), new SceneObject("B"), new SceneObject("C"));
+        kept.Transform.Position = Vector3.UnitX;
+        Array.ForEach([destroyed, removed, kept], followers.Add);
+        destroyed.Destroy();
+        followers.Remove(removed);
+        stage.RenderFrame();
+
+        followers.Add(kept);
+        stage.RenderFrame();
+
+        Assert.Equal(Vector3.UnitX + stage.Get<Tracker>().FaceTranslation, kept.Transform.Position);
+        Assert.Equal(Vector3.Zero, removed.Transform.Position);
+    }
+
+    /// <summary>A camera image of the portrait, enlarged and turned clockwise about its mouth.</summary>
+    private static Picture Head(Vector2 mouth, float rollDegrees = 0) => Pictures.Portrait.Transform(
+        Matrix3x2.CreateTranslation(-MouthCentre) * Matrix3x2.CreateScale(1.5f)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees)) * Matrix3x2.CreateTranslation(mouth),
+        ImageWidth, ImageHeight);
+
+    /// <summary>Draws the lips' mesh over the finished screen, and returns the object to move with the head.</summary>
+    private static SceneObject AddGreenLips()
+    {
+        var follower = new SceneObject("Follower");
+        var pass = new FilterMeshManager(
+            "Test", "", follower, Resources.loadMaterial("Unlit/UnlitTransparent"), "Lipstick", default,
+            LayerNames.Pipeline);
+        pass.GetInputManager().AddParameter(new("_MainTex", new TextureParameter(CpuTexture.White)));
+        pass.GetInputManager().AddParameter(new("_Color", new Vector4Parameter(new Vector4(0, 1, 0, 1))));
+
+        var camera = pass.GetRootObject().GetComponent<Camera>()!;
+        (camera.Depth, camera.ClearMode) = (float.MaxValue, ClearMode.Nothing);
+        return follower;
+    }
+
+    private static List<Vector2> GreenPointsOf(Picture screen) =>
+        screen.PositionsOf(Rgba.Green).ConvertAll(at => new Vector2(at.X, at.Y));
+
+    /// <summary>The direction in which the points spread most, clockwise from level.</summary>
+    private static float TiltInDegrees(List<Vector2> points, Vector2 centre)
+    {
+        var offsets = points.ConvertAll(point => point - centre);
+        return float.RadiansToDegrees(
+            MathF.Atan2(offsets.Sum(d => 2 * d.X * d.Y), offsets.Sum(d => d.X * d.X - d.Y * d.Y)) / 2);
+    }
+}
