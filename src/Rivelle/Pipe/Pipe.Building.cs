@@ -99,8 +99,8 @@ internal sealed partial class Pipe
         }
 
         lastPass = pipeSegments.LastOrDefault()?.Output ?? videoPass;
-        combineCamera =
-            CreateBlendPass("Output" + passTag, BlendFactory.AlphaBlend, inputPass, lastPass, CombineMask, QueueNames.Combine);
+        combineCamera = CreateBlendPass(
+            "Output" + passTag, BlendFactory.AlphaBlend, inputPass, lastPass, CombineMask, QueueNames.Combine);
     }
 
     private PipeSegment? BuildSegment(PipeSemgentTemplate template, int index, IInputFilter? colorPass)
