@@ -1,0 +1,104 @@
+using System.Globalization;
+using Pixara;
+using qrl;
+using Rivelle.Bindings.Interop;
+
+namespace Rivelle.Bindings.Tests;
+
+/// <summary>Who owns what the provider hands out, and for how long it can be used.</summary>
+public sealed class ProviderTests : LibraryTest
+{
+    [Fact]
+    public void Generator_survives_decimal_text_and_its_proxies_but_not_its_provider()
+    {
+        var provider = new QRLProvider(Product.TrackerConfiguration);
+        var text = NativeProxy.getCPtr(provider.GetMeshGenerator()).Handle.ToString(CultureInfo.InvariantCulture);
+        var generator = new MeshGenerator((nint)long.Parse(text, CultureInfo.InvariantCulture), false);
+        var tracker = new MeshGenerator(NativeProxy.getCPtr(provider.GetFaceTracker()).Handle, false);
+        provider.GetMeshGenerator().Dispose();
+        var earlier = new IOException();
+        QuarellPINVOKE.SWIGPendingException.Set(earlier);
+
+        Assert.Equal((true, false, false), (generator.IsAlive, tracker.IsAlive, new MeshGenerator(0, false).IsAlive));
+        provider.Dispose();
+        Assert.False(generator.IsAlive);
+        Assert.Same(earlier, QuarellPINVOKE.SWIGPendingException.Retrieve());
+    }
+
+    [Fact]
+    public void Result_and_what_was_copied_from_it_outlive_later_frames_and_their_sources()
+    {
+        var provider = new QRLProvider(Product.TrackerConfiguration);
+        provider.GetFaceTracker().StartAnalysis();
+        var index = provider.GetFrameProvider().AddFrame(Pictures.Portrait.ToImage());
+        var result = provider.GetFaceTracker().Get();
+        for (var i = 0; i < 3; i++)
+            provider.GetFrameProvider().AddFrame(Pictures.Plain(Rgba.Blue, 512, 512).ToImage());
+        provider.Dispose();
+
+        Assert.Equal((TrackStatus.ok, index), (result.status, result.frameIndex));
+        Assert.Equal(Pictures.Portrait.Bytes, result.GetImage().GetPlane(0).AsSpan());
+        using var points = result.GetFeaturePoints2D();
+        result.Dispose();
+        using var corner = points.GetPos(8, 4);
+        Assert.Equal(202, 512 * corner.x, tolerance: 3f);
+    }
+
+    [Fact]
+    public void Changing_a_result_leaves_the_other_results_of_its_frame_alone()
+    {
+        using var provider = new QRLProvider(Product.TrackerConfiguration);
+        var generator = provider.GetMeshGenerator();
+        generator.StartAnalysis();
+        provider.GetFrameProvider().AddFrame(Pictures.Plain(Rgba.Red).ToImage());
+        using var changed = generator.Get();
+
+        (changed.status, changed.frameIndex) = ((TrackStatus)9, 77);
+        using (var green = Pictures.Plain(Rgba.Green).ToImage())
+            changed.SetImage(green);
+
+        using var other = generator.Get();
+        Assert.Equal(((TrackStatus)9, 77, 0), Summary(changed));
+        Assert.Equal((TrackStatus.recovering, 0, 255), Summary(other));
+        Assert.Null(other.GetFaceModelVertices());
+
+        static (TrackStatus, int, int Red) Summary(Mesh result) =>
+            (result.status, result.frameIndex, result.GetImage().GetPlane(0).GetByte(0));
+    }
+
+    [Fact]
+    public void Frames_are_numbered_and_a_bad_one_takes_no_number()
+    {
+        using var frames = new FrameProvider();
+        using var image = new Image(3, 2, EFormat.BGR);
+        var data = image.GetPlane(0).GetBuffer();
+        (nint Data, int Width, ColorModel Model)[] bad =
+            [(0, 3, ColorModel.BGR), (data, -3, ColorModel.BGR), (data, 1 << 30, ColorModel.BGR), (data, 3, (ColorModel)7)];
+
+        Assert.Equal(0, frames.AddFrame(data, 3, 2, ColorModel.BGR));
+        Assert.All(bad, frame =>
+        {
+            Assert.Equal(-1, frames.AddFrame(frame.Data, frame.Width, 2, frame.Model));
+            Assert.NotNull(QuarellPINVOKE.SWIGPendingException.Retrieve());
+        });
+        Assert.Equal(image.GetSize(), frames.ReuseInputFrame().GetSize());
+        Assert.Equal(1, frames.AddFrame(frames.ReuseInputFrame()));
+    }
+
+    [Fact]
+    public void Analyses_take_their_own_subscribers_without_owning_them()
+    {
+        using var provider = new QRLProvider(Product.TrackerConfiguration);
+        using var meshSubscriber = new MeshSubscriber();
+        using var faceSubscriber = new CorvelFaceDataSubscriber();
+
+        provider.GetMeshGenerator().Subscribe(meshSubscriber);
+        provider.GetMeshGenerator().Unsubscribe(meshSubscriber);
+        provider.GetFaceTracker().Subscribe(faceSubscriber);
+
+        Assert.Equal(3, NewObjects);
+        Assert.Throws<ArgumentNullException>(() => provider.GetMeshGenerator().Subscribe(null));
+        Assert.Throws<ArgumentNullException>(() => provider.GetFaceTracker().Unsubscribe(null));
+        Assert.Throws<ArgumentNullException>(() => provider.GetFrameProvider().Subscribe(null));
+    }
+}
