@@ -6,12 +6,12 @@ namespace Rivelle.Bindings.Tests;
 public sealed class FixedArrayTests : LibraryTest
 {
     [Fact]
-    public void Floats_are_kept_rearranged_and_copied() =>
-        Exercise<float>([0.5f, -2, 1e9f], values => new FloatArray3(values), other => new FloatArray3((FloatArray3)other));
+    public void Floats_are_kept_rearranged_and_copied() => Exercise<float>(
+        [0.5f, -2, 1e9f], values => new FloatArray3(values), other => new FloatArray3((FloatArray3)other));
 
     [Fact]
-    public void Bytes_are_kept_rearranged_and_copied() =>
-        Exercise<byte>([1, 128, 255], values => new Uint8Array3(values), other => new Uint8Array3((Uint8Array3)other));
+    public void Bytes_are_kept_rearranged_and_copied() => Exercise<byte>(
+        [1, 128, 255], values => new Uint8Array3(values), other => new Uint8Array3((Uint8Array3)other));
 
     [Fact]
     public void Collection_gives_its_first_three_values_and_must_hold_the_exact_type()

@@ -58,11 +58,13 @@ public sealed class ImageTests : LibraryTest
         {
             var clone = original.Clone()!;
             original.GetPlane(0).AsSpan().Fill(7);
-            Assert.All([copy, clone], image => Assert.Equal(-1, image.GetPlane(0).AsSpan().IndexOfAnyExcept<byte>(255)));
+            Assert.All([copy, clone], image => Assert.Equal([255], DistinctBytes(image)));
         }
 
         using var fresh = new Image(64, 48, Quarell.GetFormat(EFormat.RGBA));
-        Assert.Equal(-1, fresh.GetPlane(0).AsSpan().IndexOfAnyExcept<byte>(0));
+        Assert.Equal([0], DistinctBytes(fresh));
+
+        static IEnumerable<byte> DistinctBytes(Image image) => image.GetPlane(0).AsSpan().ToArray().Distinct();
     }
 
     [Fact]

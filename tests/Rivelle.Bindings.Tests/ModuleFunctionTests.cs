@@ -11,7 +11,8 @@ public sealed class ModuleFunctionTests : LibraryTest
     {
         Assert.All(Enum.GetValues<TrackImageFormat>(), format =>
             Assert.Equal(Enum.Parse<EFormat>($"{format}", ignoreCase: true), Quarell.TrackImageFormat2EFormat(format)));
-        Assert.IsType<ArgumentOutOfRangeException>(ErrorOf(() => Quarell.TrackImageFormat2EFormat((TrackImageFormat)5)));
+        Assert.IsType<ArgumentOutOfRangeException>(
+            ErrorOf(() => Quarell.TrackImageFormat2EFormat((TrackImageFormat)5)));
     }
 
     [Fact]

@@ -73,7 +73,10 @@ public sealed class ProviderTests : LibraryTest
         using var image = new Image(3, 2, EFormat.BGR);
         var data = image.GetPlane(0).GetBuffer();
         (nint Data, int Width, ColorModel Model)[] bad =
-            [(0, 3, ColorModel.BGR), (data, -3, ColorModel.BGR), (data, 1 << 30, ColorModel.BGR), (data, 3, (ColorModel)7)];
+        [
+            (0, 3, ColorModel.BGR), (data, -3, ColorModel.BGR),
+            (data, 1 << 30, ColorModel.BGR), (data, 3, (ColorModel)7),
+        ];
 
         Assert.Equal(0, frames.AddFrame(data, 3, 2, ColorModel.BGR));
         Assert.All(bad, frame =>

@@ -7,16 +7,16 @@ namespace Rivelle.Bindings.Tests.Interop;
 /// <summary>One live object of each kind that a library has.</summary>
 internal sealed class Specimens : IDisposable
 {
-    private readonly Module module;
+    private readonly NativeModule module;
     private readonly Dictionary<MethodInfo, nint> constructed;
     private readonly List<NativeProxy> proxies = [];
 
-    public Specimens(Module module)
+    public Specimens(NativeModule module)
     {
         this.module = module;
         var anyConstructor = module.Constructors.First();
-        module.Delete(anyConstructor, Stale = Module.New(anyConstructor));
-        constructed = module.Constructors.ToDictionary(constructor => constructor, Module.New);
+        module.Delete(anyConstructor, Stale = NativeModule.New(anyConstructor));
+        constructed = module.Constructors.ToDictionary(constructor => constructor, NativeModule.New);
         Live = [.. constructed.Values];
         if (module.Name == "Quarell")
             AddProvidedObjects();

@@ -37,7 +37,7 @@ public sealed class YuvUtilsTests
     [InlineData((EFormat)42, 2, 12, typeof(ArgumentException), "'$42'")]
     [InlineData(EFormat.YUV420p, 2, 11, typeof(IndexOutOfRangeException), "")]
     [InlineData(EFormat.YUV420p, -2, 12, typeof(ArgumentOutOfRangeException), "width")]
-    public void Failure_leaves_no_image_and_no_pending_error(EFormat format, int width, int bytes, Type kind, string text)
+    public void Failure_leaves_nothing_behind(EFormat format, int width, int bytes, Type kind, string text)
     {
         var before = QuarellPINVOKE.CountLiveObjects();
 

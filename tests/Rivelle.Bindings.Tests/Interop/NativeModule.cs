@@ -7,7 +7,7 @@ namespace Rivelle.Bindings.Tests.Interop;
 /// <summary>
 /// An entry table seen through reflection, so that the tests which walk it also cover future entries.
 /// </summary>
-internal sealed class Module(string name)
+internal sealed class NativeModule(string name)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -17,7 +17,7 @@ internal sealed class Module(string name)
 
     public string Name => name;
 
-    public Module Other => new(name == "Quarell" ? "MeshGenerators" : "Quarell");
+    public NativeModule Other => new(name == "Quarell" ? "MeshGenerators" : "Quarell");
 
     public IEnumerable<MethodInfo> Stubs =>
         table.GetMethods(Statics).Where(method => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
