@@ -19,7 +19,7 @@ internal abstract class FaceAnalysis<TResult>(AnalysisPipeline pipeline) : Analy
                 CameraFocus = new Camera(newest.Image.Width, newest.Image.Height).FocalLength,
                 IsInitialized = newest.Index != FaceData.NoFrame,
             };
-            result.SetImage(newest.Image);
+            result.Image.ShareWith(newest.Image);
             return result;
         }
     }
