@@ -4,7 +4,9 @@ using Rivelle.Native;
 
 namespace Rivelle.Bindings.Tests.Interop;
 
-/// <summary>Joins the libraries' guard to the bindings' callbacks in one process, to throw what no entry does.</summary>
+/// <summary>
+/// Joins the libraries' guard to the bindings' callbacks in one process, to throw what no entry does.
+/// </summary>
 public sealed class ErrorKindTests
 {
     [Theory]
