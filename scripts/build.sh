@@ -36,7 +36,7 @@ publish_face_analysis() {
 # The assembly cannot be called rivelle, which is the SDK's name in other capitals, so its launcher is renamed.
 publish_host() {
     local published=artifacts/publish/host
-    dotnet publish src/Rivelle.Desktop --output "$published"
+    dotnet publish src/Rivelle.Desktop --use-current-runtime --output "$published"
     mv "$published/Rivelle.Desktop" "$published/rivelle"
     cp -r --remove-destination "$published/." "$app/"
 }

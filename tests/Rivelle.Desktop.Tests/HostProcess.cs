@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Rivelle.Desktop.Tests;
+
+/// <summary>The built program, running offscreen in a test's folder.</summary>
+internal sealed class HostProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="arguments">Separated by blanks.</param>
+    public HostProcess(TemporaryFolder folder, string arguments)
+    {
+        process = Process.Start(new ProcessStartInfo(Product.PathOf("rivelle"), arguments)
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_CAMERA_DRIVER"] = "dummy",
+                ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
+            },
+        })!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public StreamWriter Input => process.StandardInput;
+
+    public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+
+    /// <summary>Ends the input, waits for the program to end, and gives the lines that have not been read.</summary>
+    public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish()
+    {
+        Input.Close();
+        string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+        await process.WaitForExitAsync();
+        return (process.ExitCode, Lines(output), Lines(await errors));
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+}

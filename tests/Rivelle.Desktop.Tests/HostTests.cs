@@ -1,0 +1,150 @@
+using System.Text;
+using Pixara;
+
+namespace Rivelle.Desktop.Tests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly TemporaryFolder folder = GreenLipstick.CreateDataFolder();
+
+    public HostTests() => File.WriteAllText(folder.PathOf("green.json"), GreenLipstick.Json);
+
+    private Picture Screenshot => Picture.Load(folder.PathOf("shot.png"));
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public async Task First_frame_shows_the_sample_head_shot_in_makeup()
+    {
+        await RunQuietly("--size 300x300 --data . --wear green.json --frames 1 --screenshot shot.png");
+
+        Screenshot.ShouldHaveLipsOf(Rgba.Green);
+        Screenshot.ShouldResemble(Pictures.HeadShot(300), tolerance: 25, outliers: 0.02);
+    }
+
+    [Fact]
+    public async Task Everyday_look_is_worn_unless_none_is_asked_for()
+    {
+        await RunQuietly("--size 240x240 --data . --wear none --frames 1 --screenshot bare.png");
+        await RunQuietly("--size 240x240 --data . --frames 1 --screenshot shot.png");
+
+        Assert.NotEmpty(Screenshot.PositionsThatDifferFrom(Picture.Load(folder.PathOf("bare.png")), tolerance: 10));
+    }
+
+    [Theory]
+    [InlineData(65, 49, "", 65, 49)]
+    [InlineData(2400, 1200, "--size 64x32", 64, 32)]
+    public async Task Picture_is_shown_upright_at_the_windows_size(int width, int height, string size, int w, int h)
+    {
+        Pictures.FourCorners(width, height).Save(folder.PathOf("picture"));
+
+        await RunQuietly($"--camera picture {size} --frames 2 --screenshot shot.png");
+
+        Screenshot.ShouldResemble(Pictures.FourCorners(w, h));
+    }
+
+    [Fact]
+    public async Task Video_starts_with_its_first_frame()
+    {
+        File.WriteAllBytes(folder.PathOf("video"), Video("F1:10", Pictures.FourCorners(), Pictures.Plain(Rgba.White)));
+
+        await RunQuietly("--camera video --frames 1 --screenshot shot.png");
+
+        Screenshot.ShouldResemble(Pictures.FourCorners(), tolerance: 4, outliers: 0.1);
+    }
+
+    [Fact]
+    public async Task Full_range_video_keeps_its_colours()
+    {
+        File.WriteAllBytes(folder.PathOf("video"), [.. "YUV4MPEG2 W1 H1 XCOLORRANGE=FULL\nFRAME\n"u8, 30, 128, 128]);
+
+        await RunQuietly("--camera video --frames 1 --screenshot shot.png");
+
+        Screenshot[0, 0].ShouldResemble(new Rgba(30, 30, 30));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("FRAME\ncut short", 1)]
+    [InlineData("rubbish\n", 1)]
+    public async Task Piped_video_plays_on_and_its_last_intact_frame_stays(string ending, int errorLines)
+    {
+        var face = Pictures.HeadShot(241);
+        var video = Video("F120:1", Pictures.Plain(Rgba.White, face.Width, face.Height), face);
+        using var host = Start("--camera /dev/stdin --data . --wear green.json --frames 30 --screenshot shot.png");
+
+        host.Input.BaseStream.Write([.. video, .. Encoding.ASCII.GetBytes(ending)]);
+        var (exitCode, _, errors) = await host.Finish();
+
+        Assert.Equal((0, errorLines), (exitCode, errors.Length));
+        Screenshot.ShouldHaveLipsOf(Rgba.Green);
+    }
+
+    [Fact]
+    public async Task Commands_are_answered_line_by_line_and_take_effect_before_the_end()
+    {
+        using var host = Start("--commands --size 240x240 --data . --screenshot shot.png");
+        Assert.Equal("OnStart", await host.ReadLine());
+        host.Input.WriteLine($"Clear\n\nCreateWithFeature {GreenLipstick.Json}");
+        Assert.Equal("OnClear", await host.ReadLine());
+        string[] created = (await host.ReadLine())!.Split(' ', 2);
+        Assert.Equal("OnEffectCreated", created[0]);
+
+        host.Input.Write($"Nonsense\nHide {{\nSetMeshGeneratorPointer 8\nDisplay {created[1]}");
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal((0, 3), (exitCode, errors.Length));
+        Assert.Equal([$"OnEffectDisplayed {created[1]}"], output);
+        Screenshot.ShouldHaveLipsOf(Rgba.Green);
+    }
+
+    [Theory]
+    [InlineData("--camera missing.png", "", "missing.png")]
+    [InlineData("--camera Textures", "", "Textures")]
+    [InlineData("--camera bad.json", "", "neither")]
+    [InlineData("--camera bad.json", "BM and no more", "neither")]
+    [InlineData("--camera bad.json", "YUV4MPEG2 W2 H2\n", "no frames")]
+    [InlineData("--camera bad.json", "YUV4MPEG2 W2 H2\nFRAME\n12", "middle of a frame")]
+    [InlineData("--camera bad.json", "YUV4MPEG2 W99999 H99999\nFRAME\n", "width and height")]
+    [InlineData("--camera bad.json", "YUV4MPEG2 W1 H1 C444\nFRAME\n123", "4:2:0")]
+    [InlineData("--camera webcam", "", "No webcam")]
+    [InlineData("--camera webcam:front", "", "webcam:0")]
+    [InlineData("--size 640", "", "640x480")]
+    [InlineData("--size 0x480", "", "640x480")]
+    [InlineData("--frames 0", "", "number of frames")]
+    [InlineData("--wear Nonsense", "", "Known: ")]
+    [InlineData("--wear green.json+Nonsense", "", "no finish 'Nonsense'")]
+    [InlineData("--wear missing.json", "", "missing.json")]
+    [InlineData("--wear bad.json", "{\"elements\": [", "bad.json")]
+    [InlineData("--wear bad.json", "{}", "no feature template")]
+    [InlineData("--data missing", "", "missing")]
+    [InlineData("--wear none --frames 1 --screenshot missing/shot.png", "", "Cannot save")]
+    [InlineData("--nonsense", "", "--help")]
+    public async Task Mistake_gets_one_clear_line_and_exit_code_2(string arguments, string badFile, string hint)
+    {
+        File.WriteAllText(folder.PathOf("bad.json"), badFile);
+        using var host = Start(arguments);
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains(hint, Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    private static byte[] Video(string rate, params Picture[] frames) =>
+    [
+        .. Encoding.ASCII.GetBytes($"YUV4MPEG2 W{frames[0].Width} H{frames[0].Height} {rate} Ip C420jpeg\n"),
+        .. frames.SelectMany(frame => frame.ToPlanes(EFormat.YUV420p).Prepend([.. "FRAME\n"u8])).SelectMany(x => x),
+    ];
+
+    private HostProcess Start(string arguments) => new(folder, arguments);
+
+    private async Task RunQuietly(string arguments)
+    {
+        using var host = Start(arguments);
+        var (exitCode, output, errors) = await host.Finish();
+        Assert.Empty(errors.Concat(output));
+        Assert.Equal(0, exitCode);
+    }
+}

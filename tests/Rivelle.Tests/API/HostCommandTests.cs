@@ -1,0 +1,132 @@
+using System.Text.Json.Nodes;
+
+namespace Rivelle.Tests.API;
+
+public sealed class HostCommandTests : HeadShotTests
+{
+    private const string Finish = """ "finishTemplate": {"name": "Gloss", "transparency": 0.5} """;
+    private const string Box = """ "boundingBox": {"x_upperRight": 0.5} """;
+
+    public HostCommandTests()
+    {
+        Stage.Show(BareFace);
+        Stage.RenderFrame();
+        Stage.Notifications.Take();
+    }
+
+    [Fact]
+    public void Each_command_shows_in_the_frame_that_applies_it_and_is_answered_with_its_own_text()
+    {
+        string effect = Create();
+        string asSent = $" {effect} ", recolored = Recolor(effect, Magenta);
+        Stage.RenderFrame().ShouldResemble(BareFace);
+
+        Apply("Display", asSent, "OnEffectDisplayed").ShouldHaveLipsOf(Rgba.Green);
+        Apply("Refresh", recolored, "OnEffectUpdated").ShouldHaveLipsOf(Magenta);
+        Apply("Hide", asSent, "OnEffectHidden").ShouldResemble(BareFace);
+        Apply("Display", asSent, "OnEffectDisplayed").ShouldHaveLipsOf(Magenta);
+        Apply("Remove", asSent, "OnEffectRemoved").ShouldResemble(BareFace);
+        Apply("Display", Create(), "OnEffectDisplayed").ShouldHaveLipsOf(Rgba.Green);
+        Apply("Clear", "", "OnClear").ShouldResemble(BareFace);
+    }
+
+    [Theory]
+    [InlineData("CreateWithFeatureAndFinish", Finish, "Base Gloss", 1)]
+    [InlineData("CreateWithFeatureAndBoundingBox", Box, "Base", 0.5)]
+    [InlineData("CreateWithFeatureAndFinishAndBoundingBox", $"{Finish}, {Box}", "Base Gloss", 0.5)]
+    public void Finish_and_box_reach_the_effect(string command, string extras, string elements, float right)
+    {
+        var effect = Json.Read<Effect>(Create(command, $$"""{"featureTemplate": {{GreenLipstick.Json}}, {{extras}}}"""))!;
+
+        Assert.Equal(("Green", "Lipstick"), (effect.Name, effect.Type));
+        Assert.Equal(elements.Split(' '), effect.Elements.Select(element => element.Name));
+        Assert.Equal(right, effect.BoundingBox!.x_upperRight);
+    }
+
+    [Fact]
+    public void Only_the_last_refresh_of_an_effect_counts_and_comes_after_the_other_commands()
+    {
+        string shown = Create(), other = Create(), latest = Recolor(shown, Magenta);
+
+        Stage.Send("Refresh", Recolor(shown, Rgba.Yellow));
+        Stage.Send("Refresh", other);
+        Stage.Send("Refresh", latest);
+        Stage.Send("Display", shown);
+
+        Stage.RenderFrame().ShouldHaveLipsOf(Magenta);
+        Assert.Equal(
+            [("OnEffectDisplayed", shown), ("OnEffectUpdated", latest), ("OnEffectUpdated", other)],
+            Stage.Notifications.Take());
+    }
+
+    [Theory]
+    [InlineData("Display", "")]
+    [InlineData("Display", "null")]
+    [InlineData("Hide", """{"id": 12""")]
+    [InlineData("Remove", """{"id": 0}""")]
+    [InlineData("Refresh", """{"id": 0}""")]
+    [InlineData("Refresh", """{"id": -1}""")]
+    [InlineData("CreateWithFeature", "{}")]
+    [InlineData("CreateWithFeatureAndFinish", "{}")]
+    [InlineData("Update", "")]
+    public void Failing_command_is_logged_and_costs_no_other_its_turn(string command, string text)
+    {
+        string earlier = Create(), later = Create(), recolored = Recolor(later, Magenta);
+
+        Stage.Send("Refresh", earlier);
+        Stage.Send(command, text);
+        Stage.Send("Refresh", recolored);
+        Stage.Send("Display", later);
+
+        Stage.RenderFrame().ShouldHaveLipsOf(Magenta);
+        Assert.DoesNotContain("Object reference", Assert.Single(Stage.Log.TakeErrors()));
+        Assert.Equal(
+            [("OnEffectDisplayed", later), ("OnEffectUpdated", earlier), ("OnEffectUpdated", recolored)],
+            Stage.Notifications.Take());
+    }
+
+    [Fact]
+    public void Commands_from_several_threads_all_arrive_in_each_senders_order()
+    {
+        const int commands = 50;
+        var adapter = Stage.Get<EffectControllerAdapter>();
+        Action<string>[] roads = [adapter.Display, adapter.Hide, text => Stage.Send("Display", text)];
+        var senders = roads.Select(send => (Send: send, Effect: Create())).ToArray();
+        static IEnumerable<string> Numbered(string effect) =>
+            Enumerable.Range(0, commands).Select(number => effect + new string(' ', number));
+
+        var sending = Task.WhenAll(senders.Select(sender =>
+            Task.Run(() => Numbered(sender.Effect).ToList().ForEach(sender.Send))));
+        while (!sending.IsCompleted)
+            Stage.Scene.RunFrame();
+
+        Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
+        var heard = Stage.Notifications.Take().ToLookup(note => note.Text.TrimEnd(), note => note.Text);
+        Assert.All(senders, sender => Assert.Equal(Numbered(sender.Effect), heard[sender.Effect]));
+    }
+
+    private static string Recolor(string effect, Rgba colour)
+    {
+        var record = JsonNode.Parse(effect)!;
+        record["elements"]![0]!["color"] =
+            new JsonObject { ["r"] = colour.R / 255f, ["g"] = colour.G / 255f, ["b"] = colour.B / 255f, ["a"] = 1 };
+        return record.ToJsonString();
+    }
+
+    private string Create(string command = "CreateWithFeature", string? text = null)
+    {
+        Stage.Send(command, text ?? GreenLipstick.Json);
+        Stage.Scene.RunFrame();
+        var (notification, effect) = Assert.Single(Stage.Notifications.Take());
+        Assert.Equal("OnEffectCreated", notification);
+        return effect;
+    }
+
+    private Picture Apply(string command, string text, string notification)
+    {
+        Stage.Send(command, text);
+        var picture = Stage.RenderFrame();
+        Assert.Equal([(notification, text)], Stage.Notifications.Take());
+        return picture;
+    }
+}

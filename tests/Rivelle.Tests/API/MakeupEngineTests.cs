@@ -1,0 +1,89 @@
+using Pixara;
+
+namespace Rivelle.Tests.API;
+
+public sealed class MakeupEngineTests : HeadShotTests
+{
+    private readonly FeatureTemplate lipstick = FeatureTemplate.CreateFromJSON(GreenLipstick.Json)!;
+    private readonly MakeupEngine engine;
+
+    public MakeupEngineTests()
+    {
+        Stage.Scene.Start();
+        engine = SDKProvider.GetProvider().CreateMakeupEngine();
+        using var image = BareFace.ToImage();
+        SDKProvider.GetProvider().GetFrameProvider().AddFrame(image);
+    }
+
+    [Fact]
+    public void Each_operation_shows_in_the_next_frame_and_sends_no_notification()
+    {
+        var effect = engine.CreateMakeup(lipstick);
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Rgba.Green);
+        effect.Elements[0].Color = new Color(1, 0, 1, 1);
+        After(() => engine.UpdateMakeup(effect)).ShouldHaveLipsOf(Magenta);
+        After(() => engine.HideMakeup(effect)).ShouldResemble(BareFace);
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Magenta);
+        After(() => engine.RemoveMakeup(effect)).ShouldResemble(BareFace);
+        After(() => engine.DisplayMakeup(engine.CreateMakeup(lipstick))).ShouldHaveLipsOf(Rgba.Green);
+        After(engine.ClearMakeup).ShouldResemble(BareFace);
+
+        Assert.Throws<KeyNotFoundException>(() => engine.DisplayMakeup(effect));
+        Assert.Equal([("OnStart", "")], Stage.Notifications.Take());
+    }
+
+    [Fact]
+    public void Host_command_finds_an_effect_made_from_a_shipped_template_in_code()
+    {
+        var template = engine.GetFeatures()!.repository!.First(feature => feature.type == "Lipstick");
+        var effect = engine.CreateMakeup(template, engine.GetFinishes()!.repository!.FirstOrDefault());
+
+        var picture = After(() => Stage.Send("Display", $$"""{"id": {{effect.ID}}, "type": "Lipstick"}"""));
+
+        Assert.NotEmpty(picture.PositionsThatDifferFrom(BareFace, tolerance: 10));
+    }
+
+    [Fact]
+    public void Each_request_gives_the_observers_of_every_engine_one_screenshot_of_the_next_frame()
+    {
+        Album first = new(), second = new();
+        engine.AddObserver(first);
+        SDKProvider.GetProvider().CreateMakeupEngine().AddObserver(second);
+        engine.DisplayMakeup(engine.CreateMakeup(lipstick));
+
+        engine.Screenshot();
+        engine.Screenshot();
+        Assert.Empty(first.Pictures);
+        var shown = Stage.RenderFrame();
+        Stage.RenderFrame();
+
+        shown.ShouldHaveLipsOf(Rgba.Green);
+        Assert.Equal((2, 2), (first.Pictures.Count, second.Pictures.Count));
+        Assert.All([.. first.Pictures, .. second.Pictures], taken => taken.FlipVertically().ShouldResemble(shown));
+    }
+
+    [Fact]
+    public void Engine_made_with_a_size_sets_the_screens_resolution()
+    {
+        _ = new MakeupEngine(200, 120, Stage.Provider);
+
+        Assert.Equal((200, 120), (Engine.Screen.Width, Engine.Screen.Height));
+    }
+
+    private Picture After(Action operation)
+    {
+        operation();
+        return Stage.RenderFrame();
+    }
+
+    private sealed class Album : IMakeupObserver
+    {
+        public List<Picture> Pictures { get; } = [];
+
+        public void OnScreenshotReady(Image screenshot)
+        {
+            using var plane = screenshot.GetPlane(0);
+            Pictures.Add(Picture.FromBytes(plane.GetWidth(), plane.GetHeight(), plane.AsSpan()));
+        }
+    }
+}

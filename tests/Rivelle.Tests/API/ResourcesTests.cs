@@ -1,0 +1,74 @@
+using Rivelle.Engine;
+
+namespace Rivelle.Tests.API;
+
+public sealed class ResourcesTests : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+    private readonly Stage stage;
+
+    public ResourcesTests() =>
+        stage = new Stage(configure: settings => settings with { PersistentDataDirectory = data.FullName });
+
+    public void Dispose()
+    {
+        data.Dispose();
+        stage.Dispose();
+    }
+
+    [Fact]
+    public void Texture_is_looked_for_until_it_is_found_and_then_never_read_again()
+    {
+        string file = data.PathOf("Textures/Area/Lips");
+        Assert.Null(Resources.loadTexture("Area/Lips"));
+
+        Pictures.FourCorners(5, 3).Save(file);
+        var texture = Resources.loadTexture("Area/Lips");
+        File.Delete(file);
+
+        Assert.True(texture is { Width: 5, Height: 3 });
+        Assert.Same(texture, Resources.loadTexture("Area/Lips"));
+    }
+
+    [Theory]
+    [InlineData("../Secret")]
+    [InlineData("Area/../../Secret")]
+    [InlineData("../TexturesToo/Secret")]
+    [InlineData("{data}/Secret")]
+    [InlineData("{data}/Textures/Area/Lips")]
+    [InlineData("Area/Lips\0")]
+    public void Path_that_is_rooted_or_leads_outside_is_refused(string path)
+    {
+        foreach (string file in (string[])["Secret", "TexturesToo/Secret", "Textures/Area/Lips"])
+            Pictures.FourCorners().Save(data.PathOf(file));
+
+        Assert.Null(Resources.loadTexture(path.Replace("{data}", data.FullName)));
+        Assert.Single(stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void File_that_makes_no_texture_is_logged_and_not_remembered()
+    {
+        File.WriteAllText(data.PathOf("Textures/Damaged"), "no picture");
+        Pictures.Plain(Rgba.White, Gpu.MaxTextureSize + 1, 1).Save(data.PathOf("Textures/Huge"));
+
+        foreach (string name in (string[])["Damaged", "Huge"])
+        {
+            Assert.Null(Resources.loadTexture(name));
+            Assert.Contains(name, Assert.Single(stage.Log.TakeErrors()));
+
+            Pictures.FourCorners().Save(data.PathOf($"Textures/{name}"));
+            Assert.NotNull(Resources.loadTexture(name));
+        }
+    }
+
+    [Fact]
+    public void Missing_material_is_logged_with_its_full_name()
+    {
+        Assert.NotNull(Resources.loadMaterial("Filter/Copy"));
+        Assert.Null(Resources.loadMaterial("Blend/Nonsense"));
+        Assert.Equal(
+            ["Unable to load material from Materials/Blend/Nonsense. Check if material exists"],
+            stage.Log.TakeErrors());
+    }
+}
