@@ -5,29 +5,25 @@
 
 uniform sampler2D _MainTex;
 uniform float _Radius = 0.015; // as a share of the target's shorter side
-uniform int _Taps = 32;
 
-// Whether the mask falls off within a square of that reach. Any straight edge through it parts its corners.
-bool isNearEdge(float center, float reach)
-{
-    const float ROUNDING = 1.0 / 255.0;
-    float corners = pixelOf(_MainTex, vec2(-reach, -reach)).r + pixelOf(_MainTex, vec2(reach, -reach)).r
-        + pixelOf(_MainTex, vec2(-reach, reach)).r + pixelOf(_MainTex, vec2(reach, reach)).r;
-    return corners / 4.0 < center - ROUNDING;
-}
+const int PAIRS = 12;
 
 void main()
 {
     float center = pixelOf(_MainTex).r;
-    float radius = toPixels(_Radius);
+    // Most of a mask is black, as the cleared target is already.
+    if (center == 0.0)
+        discard;
 
-    // A software renderer runs both sides of an `if`, but it does leave a loop early.
-    int taps = isNearEdge(center, ceil(radius)) ? _Taps : 0;
+    // Opposite taps cancel on a slope, so a mask that is soft already stays as it is.
     float sum = 0.0;
-    for (int tap = 0; tap < taps; tap++)
-        sum += pixelOf(_MainTex, diskPoint(tap, taps) * radius).r;
+    for (int pair = 0; pair < PAIRS; pair++)
+    {
+        vec2 offset = diskPoint(pair, PAIRS) * toPixels(_Radius);
+        sum += pixelOf(_MainTex, offset).r + pixelOf(_MainTex, -offset).r;
+    }
 
     // Right on an edge, half of the disk is covered.
-    float covered = taps > 0 ? sum / (float(taps) * center) : 1.0;
+    float covered = sum / (2.0 * float(PAIRS) * center);
     outColor = vec4(vec3(center * smoothstep(0.5, 1.0, covered)), 1.0);
 }

@@ -6,7 +6,7 @@
 uniform sampler2D _MainTex;
 uniform float _Radius = 0.013;  // as a share of the target's shorter side
 uniform float _Tolerance = 0.3; // the difference in colour, relative to the brightness, that counts as an edge
-uniform float _Detail = 0.2;    // how much of the skin's own texture stays
+uniform float _Detail = 0.35;   // how much of the skin's own texture stays
 
 const int TAPS = 12;            // with more, a software renderer stops unrolling the loop and takes thrice as long
 const float DARKEST_SKIN = 0.2; // in luma; below it the differences are the camera's noise
