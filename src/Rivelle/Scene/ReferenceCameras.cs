@@ -12,7 +12,8 @@ internal sealed record ReferenceCamera(string ObjectName, Vector4 Background, pa
 
 /// <summary>
 /// The cameras that passes take their settings from. A blend's background is the colour that leaves the picture as it
-/// is under that blend, so nothing shows where a soft mask reaches past the mesh.
+/// is under that blend, so nothing shows where a soft mask reaches past the mesh. Masks clear to black, and so do
+/// the blends that cover, for which there is no such colour.
 /// </summary>
 internal static class ReferenceCameras
 {
