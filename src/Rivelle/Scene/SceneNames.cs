@@ -1,6 +1,6 @@
 namespace Rivelle;
 
-/// <summary>The names of the long-lived objects of the makeup scene.</summary>
+/// <summary>The names of the long-lived objects of the <see cref="MakeupScene"/>.</summary>
 public static class SceneNames
 {
     /// <summary>Takes the host's effect commands, such as "CreateWithFeature", "Display" and "Clear".</summary>
