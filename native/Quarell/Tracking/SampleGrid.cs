@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Quarell.Tracking;
 
@@ -36,7 +37,7 @@ internal readonly ref struct SampleGrid(
         var (right, bottom) = Within(crop.Center + new Vector2(crop.Extent + reach));
         var (columns, rows) = (right - left + 1 - reach, bottom - top + 1 - reach);
         var length = columns * sampleStride;
-        if (reach == 0 || rows <= 0 || length < Vector<byte>.Count)
+        if (reach == 0 || rows <= 0 || length < Vector128<byte>.Count)
             return this;
 
         for (var row = 0; row < rows; row++)
@@ -94,17 +95,17 @@ internal readonly ref struct SampleGrid(
 
     private static void Average(ReadOnlySpan<byte> upper, ReadOnlySpan<byte> lower, int right, Span<byte> averages)
     {
-        for (var next = 0; next < averages.Length; next += Vector<byte>.Count)
+        for (var next = 0; next < averages.Length; next += Vector128<byte>.Count)
         {
-            var i = Math.Min(next, averages.Length - Vector<byte>.Count);
-            var above = Mean(new(upper[i..]), new(upper[(i + right)..]));
-            var beneath = Mean(new(lower[i..]), new(lower[(i + right)..]));
+            var i = Math.Min(next, averages.Length - Vector128<byte>.Count);
+            var above = Mean(Vector128.Create(upper[i..]), Vector128.Create(upper[(i + right)..]));
+            var beneath = Mean(Vector128.Create(lower[i..]), Vector128.Create(lower[(i + right)..]));
             Mean(above, beneath).CopyTo(averages[i..]);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<byte> Mean(Vector<byte> a, Vector<byte> b) => (a & b) + ((a ^ b) >>> 1);
+    private static Vector128<byte> Mean(Vector128<byte> a, Vector128<byte> b) => (a & b) + ((a ^ b) >>> 1);
 
     private (int Column, int Row) Within(Vector2 position)
     {

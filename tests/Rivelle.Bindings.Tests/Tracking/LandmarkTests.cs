@@ -1,0 +1,93 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Pixara;
+using Rivelle.Native;
+using ColorModel = qrl.ColorModel;
+
+namespace Rivelle.Bindings.Tests.Tracking;
+
+/// <summary>Where the points land on the sample portrait, and how they move.</summary>
+public sealed class LandmarkTests : LibraryTest
+{
+    private static readonly int[] LipSlots = [.. new[] { 4, 3, 1, 2 }.Select(n => FeaturePointCatalog.Find(8, n)!.Slot)];
+
+    // The corners of the mouth, the top of the upper lip and the bottom of the lower.
+    private static readonly Vector2[] Lips = [new(202, 140), new(245, 141), new(223, 140), new(223, 156)];
+
+    public static TheoryData<EFormat> Formats => [.. Enum.GetValues<EFormat>()];
+
+    public static TheoryData<ColorModel> ColorModels => [.. Enum.GetValues<ColorModel>()];
+
+    [Theory, MemberData(nameof(Formats))]
+    public void Lips_are_found_in_a_camera_image_of_any_format(EFormat format) =>
+        LipsOf(TrackingRig.FirstResult(Pictures.Portrait, format)).ShouldLieNear(Lips, pixels: 2);
+
+    [Theory, MemberData(nameof(ColorModels))]
+    public void Raw_frame_of_odd_size_is_copied_and_tracked_like_the_image_of_its_format(ColorModel model)
+    {
+        var format = Enum.Parse<EFormat>(model.ToString());
+        var picture = Pictures.Portrait.Transform(Matrix3x2.Identity, 401, 333);
+        var planes = picture.ToPlanes(format);
+        byte[] bytes = [.. planes.SelectMany(plane => plane)];
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        using var rig = new TrackingRig();
+
+        rig.Frames.AddFrame(pin.AddrOfPinnedObject(), picture.Width, picture.Height, model);
+        Array.Clear(bytes);
+        pin.Free();
+
+        using var result = rig.Generator.Get();
+        LipsOf(result).ShouldLieNear(Lips, pixels: 2);
+        Assert.Equal(TrackingRig.FirstResult(picture, format).Pixels(), result.Pixels());
+        Assert.Equal(planes[^1], result.GetImage().GetPlane(planes.Length - 1).AsSpan());
+    }
+
+    [Fact]
+    public void Smoothing_takes_two_thirds_of_the_tremor_out_of_a_noisy_still()
+    {
+        using var folder = new TemporaryFolder();
+        var unsmoothed = TrackingRig.CopyConfiguration(folder, "min_cutoff = 0.05", "min_cutoff = 1000000");
+        var (still, random) = (Pictures.HeadShot(), new Random(1));
+        Picture[] frames = [.. Enumerable.Range(0, 30).Select(_ => Picture.Paint(still.Width, still.Height, Noisy))];
+
+        Assert.InRange(Tremor(Product.TrackerConfiguration), 0, Tremor(unsmoothed) / 3);
+
+        Rgba Noisy(int x, int y) => Rgba.From(still[x, y].ToVector() + new Vector4(Noise(), Noise(), Noise(), 0));
+
+        float Noise() => random.Next(-10, 11);
+
+        float Tremor(string configuration)
+        {
+            using var rig = new TrackingRig(configuration);
+            var points = frames.Select(frame => rig.Track(frame).Pixels()).ToList();
+            return points.Zip(points.Skip(1), (a, b) => a.Zip(b, Vector2.Distance).Average()).Average();
+        }
+    }
+
+    [Fact]
+    public void Face_that_moves_ten_pixels_a_frame_is_followed_within_two()
+    {
+        using var rig = new TrackingRig();
+        for (var frame = 0; frame < 15; frame++)
+        {
+            var shift = frame * new Vector2(8, 6);
+            using var result = rig.Track(Pictures.Portrait.Transform(Matrix3x2.CreateTranslation(shift), 512, 512));
+
+            LipsOf(result).ShouldLieNear(Lips.Select(point => point + shift), pixels: 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 0, 512), InlineData(45, 10, 512), InlineData(200, 250, 512), InlineData(10, 10, 400)]
+    public void Face_that_jumps_or_comes_in_another_frame_size_is_caught_at_once(int right, int down, int size)
+    {
+        using var rig = new TrackingRig();
+        rig.Track(Pictures.Portrait);
+
+        using var result = rig.Track(Pictures.Portrait.Transform(Matrix3x2.CreateTranslation(right, down), size, size));
+
+        LipsOf(result).ShouldLieNear(Lips.Select(point => point + new Vector2(right, down)), pixels: 2);
+    }
+
+    private static Vector2[] LipsOf(qrl.Mesh result) => [.. LipSlots.Select(result.Pixels().ElementAt)];
+}
