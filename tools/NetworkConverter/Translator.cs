@@ -34,7 +34,7 @@ internal sealed class Translator
         (OperatorKind.Add, _) => graph.Node("Add", inputs),
         (OperatorKind.Multiply, _) => graph.Node("Mul", inputs),
         (OperatorKind.Relu, _) => graph.Node("Relu", inputs),
-        (OperatorKind.ParametricRelu, _) => ParametricRelu(inputs[0], slopes: inputs[1], step.Output.Shape[^1]),
+        (OperatorKind.ParametricRelu, _) => ParametricRelu(inputs[0], inputs[1], channels: step.Output.Shape[^1]),
         (OperatorKind.Concatenation, _) => graph.Concat(step.Options.Int(0), inputs),
         (OperatorKind.Convolution, _) => Convolve(step, inputs, groups: 1, weightOrder: [0, 3, 1, 2]),
         (OperatorKind.DepthwiseConvolution, _) =>

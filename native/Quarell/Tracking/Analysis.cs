@@ -7,7 +7,7 @@ internal abstract class Analysis
 
     public bool IsStarted => isStarted;
 
-    /// <summary>Held during each call of the methods below; take it to read the result. Tracking never holds it.</summary>
+    /// <summary>Guards the result. It is held during the three hooks, and never while a network runs.</summary>
     protected Lock Gate { get; } = new();
 
     public void Start() => isStarted = true;

@@ -15,7 +15,10 @@ internal abstract class FaceAnalysis<TResult>(AnalysisPipeline pipeline) : Analy
         {
             var result = new TResult
             {
-                Status = status, FrameIndex = newest.Index, FrameRate = newest.FrameRate, Face = newest.Face,
+                Status = status,
+                FrameIndex = newest.Index,
+                FrameRate = newest.FrameRate,
+                Face = newest.Face,
                 CameraFocus = new Camera(newest.Image.Width, newest.Image.Height).FocalLength,
                 IsInitialized = newest.Index != FaceData.NoFrame,
             };

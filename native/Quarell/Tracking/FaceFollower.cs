@@ -6,6 +6,9 @@ namespace Quarell.Tracking;
 /// <summary>Finds a face and follows it from frame to frame.</summary>
 internal sealed class FaceFollower : IDisposable
 {
+    // In face sizes. Landmarks grow inexact when the face is further than this from the middle of its crop.
+    private const float MaxOffCenter = 0.15f;
+
     private readonly FaceModel model;
     private readonly FaceDetector detector;
     private readonly LandmarkFinder finder;
@@ -57,6 +60,10 @@ internal sealed class FaceFollower : IDisposable
     {
         var crop = Crop.AroundFace(landmarks);
         if (!LookAt(frame, crop))
+            return false;
+
+        var better = Crop.AroundFace(landmarks);
+        if (Vector2.Distance(crop.Center, better.Center) > MaxOffCenter * crop.FaceSize && !LookAt(frame, better))
             return false;
 
         smoother.MoveTowards(landmarks, crop.FaceSize);

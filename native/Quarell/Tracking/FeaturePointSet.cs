@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quarell.Tracking;
 
-/// <summary>The catalogue's points on one face. Without a face, and after a reset, all are undefined and zero.</summary>
+/// <summary>The catalogue's points on one face. Without a face, or once reset, all are undefined and zero.</summary>
 internal sealed class FeaturePointSet(Face face, FeaturePointSpace space)
 {
     public bool IsInitialized => face.IsFound;

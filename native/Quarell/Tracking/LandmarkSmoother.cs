@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quarell.Tracking;
 
-/// <summary>A One-Euro filter for each landmark: it holds a point still at rest and lets go as the point moves.</summary>
+/// <summary>A One-Euro filter for each landmark: it holds a resting point still and lets a moving one go.</summary>
 internal sealed class LandmarkSmoother(TrackerConfiguration configuration)
 {
     private readonly Vector3[] positions = new Vector3[Landmarks.Count];

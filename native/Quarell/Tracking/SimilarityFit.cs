@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quarell.Tracking;
 
-/// <summary>The scale, rotation and translation, in that order, that best lay the canonical face over another.</summary>
+/// <summary>The scale, rotation and then translation that best lay the canonical face over another.</summary>
 internal readonly record struct SimilarityFit(float Scale, Quaternion Rotation, Vector3 Translation)
 {
     // What lies lower on the canonical face moves with the jaw and would pull the head along.

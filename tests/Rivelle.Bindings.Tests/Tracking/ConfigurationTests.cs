@@ -24,6 +24,10 @@ public sealed class ConfigurationTests : LibraryTest
     }
 
     [Fact]
-    public void Missing_configuration_is_named() =>
-        Assert.Contains("absent.cfg", Assert.IsType<IOException>(ErrorOf(() => _ = new QRLProvider("absent.cfg"))).Message);
+    public void Missing_configuration_is_named()
+    {
+        var error = Assert.IsType<IOException>(ErrorOf(() => new QRLProvider("absent.cfg").Dispose()));
+
+        Assert.Contains("absent.cfg", error.Message);
+    }
 }

@@ -9,10 +9,8 @@ namespace Rivelle.Bindings.Tests.Tracking;
 /// <summary>Where the points land on the sample portrait, and how they move.</summary>
 public sealed class LandmarkTests : LibraryTest
 {
-    private static readonly int[] LipSlots = [.. new[] { 4, 3, 1, 2 }.Select(n => FeaturePointCatalog.Find(8, n)!.Slot)];
-
-    // The corners of the mouth, the top of the upper lip and the bottom of the lower.
-    private static readonly Vector2[] Lips = [new(202, 140), new(245, 141), new(223, 140), new(223, 156)];
+    // The top of the upper lip, the bottom of the lower, and the corners: feature points 8.1 to 8.4.
+    private static readonly Vector2[] Lips = [new(223, 140), new(223, 156), new(245, 141), new(202, 140)];
 
     public static TheoryData<EFormat> Formats => [.. Enum.GetValues<EFormat>()];
 
@@ -89,5 +87,6 @@ public sealed class LandmarkTests : LibraryTest
         LipsOf(result).ShouldLieNear(Lips.Select(point => point + new Vector2(right, down)), pixels: 2);
     }
 
-    private static Vector2[] LipsOf(qrl.Mesh result) => [.. LipSlots.Select(result.Pixels().ElementAt)];
+    private static Vector2[] LipsOf(qrl.Mesh result) =>
+        [.. result.Pixels().Skip(FeaturePointCatalog.Find(8, 1)!.Slot).Take(Lips.Length)];
 }

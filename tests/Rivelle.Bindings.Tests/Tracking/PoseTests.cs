@@ -22,7 +22,8 @@ public sealed class PoseTests : LibraryTest
         relative.Select(Project).ShouldLieNear(result.Pixels(), pixels: 0.5f);
         result.GetFaceModelVertices().Read<Vector3>(count).Select(Project).ShouldLieNear(
             result.GetFaceModelVerticesProjected().Read<Vector2>(count).Select(result.ToPixel), pixels: 0.5f);
-        result.GetFeaturePoints3D().Read().Select(p => ToPixel(p with { X = -p.X })).ShouldLieNear(result.Pixels(), 0.5f);
+        result.GetFeaturePoints3D().Read().Select(point => ToPixel(point with { X = -point.X }))
+            .ShouldLieNear(result.Pixels(), pixels: 0.5f);
         var corner = Vector2.Transform(new(202, 140), placement);
         Assert.InRange(Vector2.Distance(corner, result.Pixels()[Slot("left_outer_lip_corner")]), 0, 4);
 
@@ -46,7 +47,8 @@ public sealed class PoseTests : LibraryTest
         using var near = TrackingRig.FirstResult(Pictures.Portrait.Transform(Placement(3, new(320, 240)), 640, 480));
 
         Assert.Equal(0.5, near.GetFaceTranslation().z / far.GetFaceTranslation().z, tolerance: 0.03);
-        Assert.InRange((near.GetFaceRotationApparent().Read() - far.GetFaceRotationApparent().Read()).Length(), 0, 0.07f);
+        var turn = near.GetFaceRotationApparent().Read() - far.GetFaceRotationApparent().Read();
+        Assert.InRange(turn.Length(), 0, 0.07f);
         Assert.All([(Result: far, Zoom: 1.5f), (Result: near, Zoom: 3)], face =>
         {
             Assert.Equal(720, face.Result.GetCameraFocus());
@@ -66,7 +68,8 @@ public sealed class PoseTests : LibraryTest
         using var result = TrackingRig.FirstResult(Pictures.Portrait.Transform(Placement(3, new(320, 360)), 640, 480));
         using var points = result.GetFeaturePoints2D();
 
-        Assert.Equal((true, false, 0), (points.IsDefined("chin"), points.IsDetected("chin"), points.GetQuality("chin")));
+        Assert.True(points.IsDefined("chin"));
+        Assert.Equal((false, 0), (points.IsDetected("chin"), points.GetQuality("chin")));
         Assert.True(points.IsDetected("nose_tip") && points.GetQuality("nose_tip") > 0.9f);
         Assert.InRange(result.GetTrackingQuality(), 0.5f, result.GetTrackingQualityBdts() - 0.05f);
 

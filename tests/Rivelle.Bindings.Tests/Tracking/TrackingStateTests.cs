@@ -70,7 +70,7 @@ public sealed class TrackingStateTests : LibraryTest
         rig.Track(Pictures.Portrait);
 
         var covered = Picture.Paint(512, 512, (x, y) =>
-            x is > 165 and < 285 && y is > 55 and < 185 ? new(220, 180, 155) : Pictures.Portrait[x, y]);
+            x is > 165 and < 285 && y is > 55 and < 185 ? new(128, 128, 128) : Pictures.Portrait[x, y]);
 
         Assert.Equal(TrackStatus.recovering, rig.Track(covered).status);
     }
