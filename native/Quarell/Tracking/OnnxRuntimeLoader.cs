@@ -14,10 +14,12 @@ internal static unsafe partial class OnnxRuntimeLoader
 
     private static nint Load()
     {
+        // Only its environment keeps the runtime from reporting to its maker; its API comes too late for that.
+        _ = setenv("ORT_DISABLE_TELEMETRY", "1", overwrite: 0);
+
         var runtime = NativeLibrary.Load(Path.Combine(OwnFolder(), FileName));
         OrtEnv.DisableDllImportResolver = true;
         NativeLibrary.SetDllImportResolver(typeof(OrtEnv).Assembly, (_, _, _) => runtime);
-        OrtEnv.Instance().DisableTelemetryEvents();
         return runtime;
     }
 
@@ -31,6 +33,9 @@ internal static unsafe partial class OnnxRuntimeLoader
     private static void AddressInThisLibrary()
     {
     }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport("libdl.so.2")]
     private static partial int dladdr(void* address, out Symbol symbol);
