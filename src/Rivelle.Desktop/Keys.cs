@@ -24,9 +24,9 @@ internal sealed class Keys(Wardrobe wardrobe, Func<string> saveScreenshot)
     };
 
     public static string Help => $"""
-        Keys:
+        Keys that step through a feature's templates (with Shift, backwards):
         {string.Join('\n', FeatureKeys.Chunk(HelpColumns).Select(HelpRow))}
-                     step through the feature's templates; with Shift, backwards
+        Other keys:
           G          step through the finishes, on the feature last changed
           X          take everything off
           Space      hold to see the bare face

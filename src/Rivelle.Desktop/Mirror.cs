@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Rivelle.Desktop.Cameras;
 using Rivelle.Engine;
 
@@ -23,7 +24,7 @@ internal sealed class Mirror
         scene.Start();
 
         var provider = SDKProvider.GetProvider();
-        var engine = provider.CreateMakeupEngine();
+        var engine = CreateEngine(provider);
         var wardrobe = new Wardrobe(engine);
         wardrobe.Wear(options.Wear);
         camera.Start(provider.GetFrameProvider());
@@ -59,6 +60,18 @@ internal sealed class Mirror
             screenshots.Save(path, DrawFrame);
         else
             DrawFrame();
+    }
+
+    private static MakeupEngine CreateEngine(SDKProvider provider)
+    {
+        try
+        {
+            return provider.CreateMakeupEngine();
+        }
+        catch (JsonException error)
+        {
+            throw new UsageException($"features.json or finishes.json is damaged: {error.Message}");
+        }
     }
 
     private void DrawFrame()

@@ -18,8 +18,9 @@ internal static class Program
                 Run(options);
             return 0;
         }
-        catch (Exception error) when (error is UsageException or NotSupportedException)
+        catch (Exception error) when (error is UsageException or NotSupportedException or IOException)
         {
+            // Beside the user's own mistakes: no display, no OpenGL, or a file of the program that is missing.
             Terminal.Say(error.Message);
             return UsageError;
         }

@@ -6,6 +6,8 @@ namespace Rivelle.Desktop;
 /// <summary>Takes the SDK's screenshots and saves them as upright PNG files.</summary>
 internal sealed class Screenshots : IMakeupObserver
 {
+    private const int RgbaBytes = 4;
+
     private readonly MakeupEngine engine;
     private RgbPicture? taken;
 
@@ -39,13 +41,10 @@ internal sealed class Screenshots : IMakeupObserver
     {
         using var image = screenshot;
         using var plane = image.GetPlane(0);
-        taken = new RgbPicture(new Size(plane.GetWidth(), plane.GetHeight()));
-        int step = (int)plane.GetBytesPerPixel();
-        var source = plane.AsSpan();
-        for (int y = taken.Size.Height - 1; y >= 0; y--)
-        {
-            for (var row = taken.Row(y); !row.IsEmpty; row = row[RgbPicture.BytesPerPixel..], source = source[step..])
-                source[..RgbPicture.BytesPerPixel].CopyTo(row);
-        }
+        var (width, height) = (plane.GetWidth(), plane.GetHeight());
+        var rgba = plane.AsSpan();
+        taken = new RgbPicture(new Size(width, height));
+        for (int i = 0; i < width * height; i++)
+            rgba.Slice(i * RgbaBytes, RgbPicture.BytesPerPixel).CopyTo(taken.Pixel(i % width, height - 1 - i / width));
     }
 }

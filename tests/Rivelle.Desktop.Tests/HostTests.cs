@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text;
 using Pixara;
+using StbImageWriteSharp;
 
 namespace Rivelle.Desktop.Tests;
 
@@ -41,6 +43,26 @@ public sealed class HostTests : IDisposable
         await RunQuietly($"--camera picture {size} --frames 2 --screenshot shot.png");
 
         Screenshot.ShouldResemble(Pictures.FourCorners(w, h));
+    }
+
+    [Theory]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00060000 00000000", -90)]
+    [InlineData("49492A00 08000000 0100 1201 0300 01000000 08000000 00000000", 90)]
+    [InlineData("49492A00 08000000 0100 1201 0300 01000000 03000000 00000000", 180)]
+    public async Task Photograph_is_turned_as_its_camera_noted(string exif, float storedDegreesClockwise)
+    {
+        var upright = Pictures.FourCorners(32, 32);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(storedDegreesClockwise), upright.Size / 2);
+        using var jpeg = new MemoryStream();
+        new ImageWriter().WriteJpg(
+            upright.Transform(turn, 32, 32).Bytes.ToArray(), 32, 32, ColorComponents.RedGreenBlueAlpha, jpeg, 100);
+        byte[] note = [.. "Exif\0\0"u8, .. Convert.FromHexString(exif.Replace(" ", ""))];
+        byte[] header = [0xFF, 0xD8, 0xFF, 0xE1, 0, (byte)(note.Length + 2)];
+        File.WriteAllBytes(folder.PathOf("photo"), [.. header, .. note, .. jpeg.ToArray()[2..]]);
+
+        await RunQuietly("--camera photo --frames 1 --screenshot shot.png");
+
+        Screenshot.ShouldResemble(upright, tolerance: 8);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class Y4mReader : IDisposable
     private const int LongestLine = 1024;
     private const int LongestSide = 8192;
     private const double DefaultRate = 30, SlowestRate = 0.1, FastestRate = 120;
+    private const int LowestSample = 16, HighestLuma = 235, HighestChroma = 240;
 
     private readonly Stream stream;
     private readonly long firstFramePosition;
@@ -57,8 +58,8 @@ internal sealed class Y4mReader : IDisposable
 
         if (isFullRange)
         {
-            Compress(frame.AsSpan(..LumaLength), 16, 235);
-            Compress(frame.AsSpan(LumaLength..), 16, 240);
+            Compress(frame.AsSpan(..LumaLength), HighestLuma);
+            Compress(frame.AsSpan(LumaLength..), HighestChroma);
         }
 
         return true;
@@ -86,10 +87,10 @@ internal sealed class Y4mReader : IDisposable
             ? Math.Clamp((double)frames / seconds, SlowestRate, FastestRate)
             : DefaultRate;
 
-    private static void Compress(Span<byte> samples, int lowest, int highest)
+    private static void Compress(Span<byte> samples, int highest)
     {
         foreach (ref byte sample in samples)
-            sample = (byte)(lowest + (sample * (highest - lowest) + byte.MaxValue / 2) / byte.MaxValue);
+            sample = (byte)(LowestSample + (sample * (highest - LowestSample) + byte.MaxValue / 2) / byte.MaxValue);
     }
 
     private string? ReadLine()
