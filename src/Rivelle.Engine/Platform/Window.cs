@@ -144,6 +144,8 @@ public sealed unsafe class Window : IDisposable
     {
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"); // Trying Wayland without that folder only prints complaints.
         var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         var error = SDL_GetError();
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
