@@ -6,6 +6,10 @@ namespace Rivelle.Desktop;
 internal sealed class CommandReader(HostBridge bridge)
 {
     private Task? reading;
+    private volatile int sentCount;
+
+    /// <summary>How many commands have been sent so far.</summary>
+    public int SentCount => sentCount;
 
     /// <summary>Whether the input has ended and all its commands have been sent.</summary>
     public bool HasEnded => reading is { IsCompleted: true };
@@ -17,8 +21,11 @@ internal sealed class CommandReader(HostBridge bridge)
     {
         while (input.ReadLine() is { } line)
         {
-            if (line.Split([' ', '\t'], 2, StringSplitOptions.RemoveEmptyEntries) is [var command, .. var argument])
-                bridge.Send(ReceiverOf(command), command, string.Concat(argument));
+            if (line.Split([' ', '\t'], 2, StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var text])
+                continue;
+
+            bridge.Send(ReceiverOf(name), name, string.Concat(text));
+            sentCount++;
         }
     }
 

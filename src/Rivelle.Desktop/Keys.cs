@@ -36,8 +36,12 @@ internal sealed class Keys(Wardrobe wardrobe, Func<string> saveScreenshot)
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>How often a key has gone down or up so far.</summary>
+    public int EventCount { get; private set; }
+
     public void Handle(KeyEvent key)
     {
+        EventCount++;
         try
         {
             if (key.Key == "Space")

@@ -14,7 +14,8 @@ internal sealed class Mirror
     private readonly Screenshots screenshots;
     private readonly Keys keys;
     private readonly WindowTitle title;
-    private long framesDrawn;
+    private long framesShown;
+    private Inputs inputsRendered;
 
     public Mirror(Scene scene, ICameraSource camera, Options options)
     {
@@ -41,7 +42,13 @@ internal sealed class Mirror
     }
 
     private bool IsLastFrameDue =>
-        framesDrawn + 1 >= options.Frames || commands.HasEnded || keys.IsQuitRequested || scene.Window.IsCloseRequested;
+        framesShown + 1 >= options.Frames || commands.HasEnded || keys.IsQuitRequested || scene.Window.IsCloseRequested;
+
+    private Inputs PresentInputs => new(scene.Window.Width, scene.Window.Height, keys.EventCount, commands.SentCount);
+
+    // Left alone, a still picture would keep a software renderer busy drawing the same frame over and over.
+    private bool NeedsRendering =>
+        camera is not StillPicture || options.Frames is not null || PresentInputs != inputsRendered;
 
     public void Run()
     {
@@ -50,16 +57,19 @@ internal sealed class Mirror
 
         while (!IsLastFrameDue)
         {
-            DrawFrame();
+            if (NeedsRendering)
+                Render();
+            Show();
             camera.WaitForNextFrame();
             scene.Window.PollEvents();
         }
 
         // In the last frame, the commands that still wait take effect.
         if (options.Screenshot is { } path)
-            screenshots.Save(path, DrawFrame);
+            screenshots.Save(path, Render);
         else
-            DrawFrame();
+            Render();
+        Show();
     }
 
     private static MakeupEngine CreateEngine(SDKProvider provider)
@@ -74,18 +84,26 @@ internal sealed class Mirror
         }
     }
 
-    private void DrawFrame()
+    private void Render()
     {
+        inputsRendered = PresentInputs;
         scene.RunFrame();
+    }
+
+    private void Show()
+    {
         scene.Window.Present();
-        framesDrawn++;
+        framesShown++;
         title.CountFrame();
     }
 
     private string SaveSnapshot()
     {
         string path = Path.GetFullPath($"rivelle-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
-        screenshots.Save(path, scene.RunFrame);
+        screenshots.Save(path, Render);
         return path;
     }
+
+    /// <summary>All that can change the picture, other than the camera.</summary>
+    private readonly record struct Inputs(int Width, int Height, int KeyEvents, int Commands);
 }

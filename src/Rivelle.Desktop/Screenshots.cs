@@ -17,12 +17,12 @@ internal sealed class Screenshots : IMakeupObserver
         engine.AddObserver(this);
     }
 
-    /// <summary>Saves the frame that <paramref name="drawFrame"/> draws.</summary>
-    public void Save(string path, Action drawFrame)
+    /// <summary>Saves the frame that <paramref name="renderFrame"/> renders.</summary>
+    public void Save(string path, Action renderFrame)
     {
         taken = null;
         engine.Screenshot();
-        drawFrame();
+        renderFrame();
         var picture = taken ?? throw new UsageException($"Cannot save '{path}': nothing was drawn.");
         try
         {
