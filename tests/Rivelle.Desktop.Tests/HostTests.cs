@@ -27,8 +27,8 @@ public sealed class HostTests : IDisposable
     [Fact]
     public async Task Everyday_look_is_worn_unless_none_is_asked_for()
     {
-        await RunQuietly("--size 240x240 --data . --wear none --frames 1 --screenshot bare.png");
-        await RunQuietly("--size 240x240 --data . --frames 1 --screenshot shot.png");
+        await RunQuietly("--size 240x240 --wear none --frames 1 --screenshot bare.png");
+        await RunQuietly("--size 240x240 --frames 1 --screenshot shot.png");
 
         Assert.NotEmpty(Screenshot.PositionsThatDifferFrom(Picture.Load(folder.PathOf("bare.png")), tolerance: 10));
     }
@@ -105,7 +105,7 @@ public sealed class HostTests : IDisposable
     [Fact]
     public async Task Commands_are_answered_line_by_line_and_take_effect_before_the_end()
     {
-        using var host = Start("--commands --size 240x240 --data . --screenshot shot.png");
+        using var host = Start("--commands --size 240x240 --data . --wear green.json --screenshot shot.png");
         Assert.Equal("OnStart", await host.ReadLine());
         host.Input.WriteLine($"Clear\n\nCreateWithFeature {GreenLipstick.Json}");
         Assert.Equal("OnClear", await host.ReadLine());

@@ -36,7 +36,9 @@ public sealed class HostCommandTests : HeadShotTests
     [InlineData("CreateWithFeatureAndFinishAndBoundingBox", $"{Finish}, {Box}", "Base Gloss", 0.5)]
     public void Finish_and_box_reach_the_effect(string command, string extras, string elements, float right)
     {
-        var effect = Json.Read<Effect>(Create(command, $$"""{"featureTemplate": {{GreenLipstick.Json}}, {{extras}}}"""))!;
+        string text = $$"""{"featureTemplate": {{GreenLipstick.Json}}, {{extras}}}""";
+
+        var effect = Json.Read<Effect>(Create(command, text))!;
 
         Assert.Equal(("Green", "Lipstick"), (effect.Name, effect.Type));
         Assert.Equal(elements.Split(' '), effect.Elements.Select(element => element.Name));

@@ -33,14 +33,20 @@ public sealed class MakeupEngineTests : HeadShotTests
     }
 
     [Fact]
-    public void Host_command_finds_an_effect_made_from_a_shipped_template_in_code()
+    public void Host_command_finds_an_effect_made_in_code()
     {
-        var template = engine.GetFeatures()!.repository!.First(feature => feature.type == "Lipstick");
-        var effect = engine.CreateMakeup(template, engine.GetFinishes()!.repository!.FirstOrDefault());
+        var effect = engine.CreateMakeup(lipstick);
 
-        var picture = After(() => Stage.Send("Display", $$"""{"id": {{effect.ID}}, "type": "Lipstick"}"""));
+        Stage.Send("Display", $$"""{"id": {{effect.ID}}, "type": "Lipstick"}""");
 
-        Assert.NotEmpty(picture.PositionsThatDifferFrom(BareFace, tolerance: 10));
+        Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
+    }
+
+    [Fact]
+    public void Shipped_templates_are_read()
+    {
+        Assert.Contains(engine.GetFeatures()!.repository!, feature => feature.type == "Lipstick");
+        Assert.NotNull(engine.GetFinishes()!.repository);
     }
 
     [Fact]
