@@ -72,7 +72,7 @@ public sealed class Scene : IDisposable
         Find(objectName)?.GetComponentInChildren<T>() ?? throw new InvalidOperationException(
             $"The scene has no object \"{objectName}\" with a component {typeof(T).Name}.");
 
-    /// <summary>Starts the components now, for a host that needs them before the first frame would start them.</summary>
+    /// <summary>Starts the components now, for a host that needs them before the first frame.</summary>
     public void Start() => Components.StartNewcomers();
 
     public void RunFrame()

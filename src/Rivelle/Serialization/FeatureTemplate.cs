@@ -5,7 +5,7 @@ public sealed class FeatureTemplate
 {
     public string? name;
 
-    /// <summary>"Lipstick", "Mascara" and so on. Selects the face mesh and the place among the other features.</summary>
+    /// <summary>"Lipstick", "Mascara" and so on. Selects the face mesh and the place among the features.</summary>
     public string? type;
 
     public List<ElementTemplate> elements = [];

@@ -36,7 +36,7 @@ internal static partial class Json
         };
     }
 
-    /// <summary>Rejects a number too large for a float, which would be read as infinity and cannot be written.</summary>
+    /// <summary>Rejects a number too large for a float: read as infinity, it could not be written.</summary>
     private sealed class FiniteNumberConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
