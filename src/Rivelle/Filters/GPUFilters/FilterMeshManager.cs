@@ -4,8 +4,8 @@ using Rivelle.Engine;
 namespace Rivelle;
 
 /// <summary>
-/// The objects of a face-mesh pass: a perspective camera, and a mesh that follows the head below its
-/// <c>parent</c>. The mesh belongs to that parent and goes with it.
+/// The objects of a face-mesh pass: a perspective camera, and a mesh that follows the head below a given parent.
+/// The mesh belongs to that parent and goes with it.
 /// </summary>
 internal sealed class FilterMeshManager : PassObjects
 {
