@@ -1,0 +1,71 @@
+using System.Numerics;
+
+namespace Rivelle.Tests;
+
+public sealed class ShaderTests
+{
+    [Fact]
+    public void A_blend_follows_the_masks_red_inside_its_box_and_keeps_the_bottom_elsewhere()
+    {
+        using var graph = new Graph(64, 48);
+        var mask = Picture.Paint(64, 48, (x, _) => new Rgba((byte)(4 * x), 255, 255));
+        var (bottom, top) = (graph.Still(Pictures.Plain(Rgba.Red)), graph.Still(Pictures.Plain(Rgba.Blue)));
+        var blend = graph.Blend(top, bottom, mask: null);
+        graph.Render(blend).ShouldResemble(Pictures.Plain(Rgba.Blue), tolerance: 0);
+
+        blend.Connect(bottom, top, graph.Still(mask));
+        blend.SetBoundingBox(new Vector4Parameter(new Vector4(0, 0.25f, 0.75f, 1)));
+
+        graph.Render(blend).ShouldResemble(Picture.Paint(
+            64, 48, (x, y) => x < 48 && y < 36 ? new Rgba((byte)(255 - 4 * x), 0, (byte)(4 * x)) : Rgba.Red));
+    }
+
+    [Fact]
+    public void Greyscale_weighs_the_channels_as_the_eye_does()
+    {
+        using var graph = new Graph();
+
+        var grey = graph.Render(graph.Filter("Greyscale", graph.Still(Pictures.FourCorners())));
+
+        grey[0, 0].ShouldResemble(new Rgba(76, 76, 76));
+        grey[63, 0].ShouldResemble(new Rgba(150, 150, 150));
+        grey[0, 47].ShouldResemble(new Rgba(29, 29, 29));
+    }
+
+    [Fact]
+    public void Smoothing_calms_light_and_dark_skin_and_keeps_the_edge_between_them()
+    {
+        const int size = 300;
+        var random = new Random(1);
+        var clean = Picture.Paint(size, size, (x, _) => x < size / 2 ? new Rgba(220, 180, 150) : new Rgba(90, 60, 45));
+        var noisy = Picture.Paint(
+            size, size, (x, y) => Rgba.From(clean[x, y].ToVector() * (0.95f + 0.1f * random.NextSingle())));
+        using var graph = new Graph(size, size);
+
+        var smooth = graph.Render(graph.Filter("Smoothing", graph.Still(noisy)));
+
+        foreach (var x in new[] { 0, 70, size / 2 - 1, size / 2, 220, size - 1 })
+            Assert.InRange(Error(smooth, x), 0, 0.7 * Error(noisy, x));
+
+        double Error(Picture picture, int x) =>
+            Enumerable.Range(0, size).Average(y => picture[x, y].DistanceTo(clean[x, y]));
+    }
+
+    [Theory]
+    [InlineData("MaskBlur", 400, 6), InlineData("MaskBlur", 800, 12)]
+    [InlineData("HighlighterMaskBlur", 400, 4), InlineData("LipstickMaskBlur", 500, 2)]
+    public void A_mask_blur_feathers_inwards_by_a_share_of_the_window(string blur, int size, int pixels)
+    {
+        var strength = new Rgba(200, 200, 200);
+        using var graph = new Graph(size, size);
+        var mask = graph.Still(Picture.Paint(size, size, (x, _) => x < 100 ? Rgba.Black : strength));
+        var pass = new SingleInputGPUFilter(graph.Objects("Filter/" + blur), mask, null, [], graph.Queue);
+
+        var soft = graph.Render(pass);
+
+        byte[] row = [.. Enumerable.Range(0, size).Select(x => soft[x, size / 2].R)];
+        Assert.Equal(row.Order(), row);
+        Assert.Equal(0, row[99]);
+        Assert.InRange(Array.IndexOf(row, strength.R) - 100, pixels * 0.7, pixels);
+    }
+}
