@@ -36,8 +36,9 @@ internal sealed class PipeLayout(GlobalFilterRepository globalFilters, GlobalMas
     {
         foreach (var pass in passes)
         {
-            if (!globalFilters.Has(pass) && pass.GetGameObject() is { } passObject)
+            if (!globalFilters.Has(pass))
             {
+                var passObject = pass.GetGameObject();
                 passObject.Transform.Translate(new Vector3(x, 0, 0));
                 passObject.SetParent(parent);
             }

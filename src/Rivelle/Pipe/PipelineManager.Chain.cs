@@ -104,8 +104,8 @@ internal sealed partial class PipelineManager
 
     private void Rechain(string gapInNames = "")
     {
-        // Taken apart first: a change of depth would otherwise travel down the old chain by every path there is,
-        // and each pipe that reads the one before it twice doubles their number.
+        // Taken apart first: each pass that moves would otherwise push all the rest of the old chain along,
+        // recursively, only for it to be placed anew a moment later.
         pipeline.ForEach(pipe => pipe.Disconnect());
         manager.GetQueue(QueueNames.Combine).Clear();
 

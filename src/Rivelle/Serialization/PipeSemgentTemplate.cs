@@ -6,7 +6,7 @@ public sealed class PipeSemgentTemplate
     /// <summary>The name of a material in "Blend/".</summary>
     public string? blend;
 
-    /// <summary>"previous" for the output of the segment before; anything else means "video".</summary>
+    /// <summary>"previous" for the picture with the makeup that lies below; anything else means "video".</summary>
     public string? origin;
 
     public List<FilterTemplate> preprocess = [];
