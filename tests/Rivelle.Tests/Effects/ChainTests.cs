@@ -98,8 +98,8 @@ public sealed class ChainTests : IDisposable
 
         Assert.Equal(depths, PassDepths());
 
-        // A foundation goes in front of them all, so every pass has to move.
-        sitting.Wear(Foundation(Coat(Rgba.Green)));
+        // Foundation goes in front of them all, and so much of it moves every pass beyond the chain's old end.
+        sitting.Wear(Foundation([.. Enumerable.Repeat(Coat(Rgba.Green), length)]));
         sitting.ShouldShow(Cheek, Rgba.Green);
     }
 

@@ -50,14 +50,21 @@ public sealed class PipeTests : IDisposable
     {
         var (element, expectedColour, errors) = Cases[name];
         var objectsBefore = sitting.CountLiveObjects().SceneObjects;
-
-        sitting.Wear(Feature("Blush", element));
         sitting.Wear(Foundation(Coat(Rgba.Green)));
+        sitting.Render();
+        var camerasBefore = sitting.RunningCameras.ToList();
+
+        var effect = sitting.Wear(Feature("Blush", element));
 
         sitting.ShouldShow(Cheek, expectedColour(sitting.Coated(Cheek)));
         var logged = sitting.Stage.Log.TakeErrors();
         Assert.Equal(errors.Length, logged.Length);
         Assert.All(errors.Zip(logged), pair => Assert.Contains(pair.First, pair.Second));
+
+        sitting.Effects.Hide(effect);
+        sitting.ShouldShow(Cheek, Rgba.Green);
+        Assert.Equal(camerasBefore, sitting.RunningCameras);
+
         sitting.Effects.Clear();
         Assert.Equal(objectsBefore, sitting.CountLiveObjects().SceneObjects);
     }
