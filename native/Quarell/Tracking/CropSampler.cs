@@ -50,12 +50,14 @@ internal readonly ref struct CropSampler
         second.Read(taps, encoding.Second.Byte, b);
         third.Read(taps, encoding.Third.Byte, c);
 
-        var (toRgb, offset, gain) = (encoding.ToRgb, new Vector4(black), new Vector4(1 - black));
+        var toRgb = Matrix4x4.CreateScale(1f / SampleGrid.Precision) * encoding.ToRgb;
+        var (perA, perB, perC, ofZero) = (toRgb.X, toRgb.Y, toRgb.Z, toRgb.W);
+        var (offset, gain) = (new Vector4(black), new Vector4(1 - black));
+        var isAllInside = camera.Sees(start) && camera.Sees(start + row.Length * step);
         for (var x = 0; x < row.Length; x++)
         {
-            var rgb = Vector4.Transform(new Vector3(a[x], b[x], c[x]) * (1f / SampleGrid.Precision), toRgb);
-            var shown = camera.Sees(start + x * step) ? Vector4.ClampNative(rgb, Vector4.Zero, Vector4.One) : default;
-            row[x] = (offset + shown * gain).AsVector3();
+            var rgb = Vector4.ClampNative(a[x] * perA + b[x] * perB + c[x] * perC + ofZero, Vector4.Zero, Vector4.One);
+            row[x] = (isAllInside || camera.Sees(start + x * step) ? offset + rgb * gain : offset).AsVector3();
         }
     }
 }
