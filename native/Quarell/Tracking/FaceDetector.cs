@@ -18,8 +18,17 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
 
     public Crop? Find(Image frame)
     {
-        var wholeFrame = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), 0);
-        CropSampler.Sample(frame, wholeFrame, network.Picture, black: -1);
+        // The network misses a face under a ninth of what it is shown, so a wide frame's middle gets a closer look.
+        var whole = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), Angle: 0);
+        var middle = whole with { Side = Math.Min(frame.Width, frame.Height) };
+        return Search(frame, whole) ?? (middle == whole ? null : Search(frame, middle));
+    }
+
+    public void Dispose() => network.Dispose();
+
+    private Crop? Search(Image frame, Crop area)
+    {
+        CropSampler.Sample(frame, area, network.Picture, black: -1);
         network.Run();
 
         var logits = network.Output<float>(Logits);
@@ -28,14 +37,12 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
             return null;
 
         var box = network.Output<Vector2>(Boxes).Slice(best * PairsPerAnchor, PairsPerAnchor);
-        var toFrame = wholeFrame.ToFrame(Resolution);
+        var toFrame = area.ToFrame(Resolution);
         return Crop.AroundFace(
             center: Vector2.Transform(Anchors[best] + box[0], toFrame),
             size: Vector2.TransformNormal(box[1], toFrame),
             eyeLine: box[3] - box[2]);
     }
-
-    public void Dispose() => network.Dispose();
 
     private static IEnumerable<Vector2> Grid(int cells, int anchorsEach) =>
         from cell in Enumerable.Range(0, cells * cells)

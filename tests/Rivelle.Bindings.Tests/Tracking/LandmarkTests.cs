@@ -41,6 +41,15 @@ public sealed class LandmarkTests : LibraryTest
     }
 
     [Fact]
+    public void Small_face_in_the_middle_of_a_wide_frame_is_found()
+    {
+        var shift = new Vector2(416, 242);
+        var frame = Pictures.Portrait.Transform(Matrix3x2.CreateTranslation(shift), 1280, 720);
+
+        LipsOf(TrackingRig.FirstResult(frame)).ShouldLieNear(Lips.Select(point => point + shift), pixels: 2);
+    }
+
+    [Fact]
     public void Smoothing_takes_two_thirds_of_the_tremor_out_of_a_noisy_still()
     {
         using var folder = new TemporaryFolder();
