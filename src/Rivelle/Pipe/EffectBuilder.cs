@@ -34,7 +34,10 @@ internal sealed class EffectBuilder(PipelineManager pipelineManager, string type
             elements = elements,
             boundingBox = new BoundingBox
             {
-                x_lowerLeft = box.X, y_lowerLeft = box.Y, x_upperRight = box.Z, y_upperRight = box.W,
+                x_lowerLeft = box.X,
+                y_lowerLeft = box.Y,
+                x_upperRight = box.Z,
+                y_upperRight = box.W,
             },
         };
     }
