@@ -1,0 +1,125 @@
+using System.Numerics;
+using Pixara;
+using Rivelle.Engine;
+using Rivelle.Testing;
+
+namespace Rivelle.Bench;
+
+/// <summary>
+/// The SDK as a host runs it, in the given window, with the sample portrait in front of the camera. The frame is fed to
+/// the tracker before each update, as a camera would, and that is not measured.
+/// </summary>
+internal sealed class MakeupStage : IDisposable
+{
+    private readonly Image frame;
+    private readonly qrl.FrameProvider frames;
+    private int camerasRendered;
+
+    public MakeupStage(Window window)
+    {
+        Window = window;
+        frame = Frame(window.Width, window.Height);
+        Scene = MakeupScene.Create(
+            Window, new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2 });
+        Scene.Host.RegisterClass(
+            "com.orvanelabs.rivelle.MakeupEngine", new Dictionary<string, object?> { ["notifyHandler"] = new Host() });
+        Scene.Start();
+
+        var provider = SDKProvider.GetProvider();
+        Engine = provider.CreateMakeupEngine();
+        frames = provider.GetFrameProvider();
+        Scene.CameraRendered += _ => camerasRendered++;
+    }
+
+    public Window Window { get; }
+
+    public Scene Scene { get; }
+
+    public MakeupEngine Engine { get; }
+
+    /// <summary>How many cameras the last measured render ran.</summary>
+    public int Passes { get; private set; }
+
+    /// <summary>The head shot, centred in a frame of that size, as the camera delivers it.</summary>
+    public static Image Frame(int width, int height)
+    {
+        var headShot = Pictures.HeadShot(height);
+        var centred = headShot.Transform(Matrix3x2.CreateTranslation((width - height) / 2f, 0), width, height);
+        return centred.ToImage(EFormat.YUV420p);
+    }
+
+    public void RunFrame()
+    {
+        frames.AddFrame(frame);
+        Scene.RunFrame();
+        Gpu.Finish();
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            RunFrame();
+    }
+
+    /// <summary>The update and late update of one frame; its rendering follows unmeasured.</summary>
+    public double MeasureUpdate()
+    {
+        frames.AddFrame(frame);
+        var time = Timing.Milliseconds(Scene.Update);
+        Scene.Render();
+        Gpu.Finish();
+        return time;
+    }
+
+    /// <summary>The whole of one frame, with what the action adds to it.</summary>
+    public double MeasureFrame(Action? action = null)
+    {
+        frames.AddFrame(frame);
+        Gpu.Finish();
+        return Timing.Milliseconds(() =>
+        {
+            action?.Invoke();
+            Scene.RunFrame();
+            Gpu.Finish();
+        });
+    }
+
+    /// <summary>The managed memory that one frame allocates on this thread.</summary>
+    public long MeasureAllocation()
+    {
+        frames.AddFrame(frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Scene.RunFrame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>The rendering of one frame, until the GPU has finished it.</summary>
+    public double MeasureRender()
+    {
+        frames.AddFrame(frame);
+        Scene.Update();
+        Gpu.Finish();
+        camerasRendered = 0;
+        var time = Timing.Milliseconds(() =>
+        {
+            Scene.Render();
+            Gpu.Finish();
+        });
+        Passes = camerasRendered;
+        return time;
+    }
+
+    public void Dispose()
+    {
+        frame.Dispose();
+        Scene.Dispose();
+    }
+
+    /// <summary>Hears the SDK's notifications, which the managed API hardly sends.</summary>
+    private sealed class Host
+    {
+        public bool HasStarted { get; private set; }
+
+        public void OnStart() => HasStarted = true;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Rivelle.Bench;
+
+/// <summary>Medians of repeated measurements, in milliseconds.</summary>
+internal static class Timing
+{
+    public static double Milliseconds(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>Runs the action a few times unmeasured, then returns the median of the measured runs.</summary>
+    public static double Median(int runs, Action action, int warmUps = 5)
+    {
+        for (var i = 0; i < warmUps; i++)
+            action();
+        return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)));
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length % 2 == 1
+            ? sorted[sorted.Length / 2]
+            : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+}
