@@ -1,4 +1,5 @@
 using Pixara;
+using Rivelle.Bindings.Interop;
 
 namespace Rivelle.Bindings.Tests;
 
@@ -81,6 +82,40 @@ public sealed class ImageTests : LibraryTest
             (second.GetWidthSampling(), second.GetHeightSampling(), second.GetBytesPerPixel(), second.GetName()));
         Assert.True(second.Equals(details) && second.NotEquals(new PlaneDetails()) && format.NotEquals(new IFormat()));
         Assert.Equal((2, 3, 3, 54), (format.GetNumberOfPlanes(), size.GetWidth(), size.GetHeight(), image.GetSize()));
+    }
+
+    [Fact]
+    public void Shared_descriptor_outlives_its_proxies_while_a_copy_belongs_to_its_caller()
+    {
+        using var image = new Image(3, 3, EFormat.YVU420i);
+        IFormat[] shared = [Quarell.GetFormat(EFormat.YVU420i), Quarell.GetFormat(EFormat.YVU420i)];
+        var copy = image.GetFormat();
+        var details = copy.GetPlaneDetails(1);
+
+        Assert.Equal(2, shared.ToHashSet().Count);
+        Assert.Equal(
+            "Cannot release ownership as memory is not owned",
+            Assert.Throws<ApplicationException>(() => NativeProxy.swigRelease(shared[0])).Message);
+        Assert.Equal(3, NewObjects);
+        details.Dispose();
+        Assert.Equal(2, copy.GetNumberOfPlanes());
+        copy.Dispose();
+        shared[0].Dispose();
+        Assert.Equal(1, NewObjects);
+
+        using var again = Quarell.GetFormat(EFormat.YVU420i);
+        using var secondCopy = image.GetFormat();
+        Assert.True(again.Equals(secondCopy) && shared[1].Equals(secondCopy));
+    }
+
+    [Theory]
+    [InlineData("é", "é"), InlineData("", ""), InlineData("UV\0VU", "UV")]
+    public void Text_crosses_as_UTF8_and_ends_at_its_first_NUL(string name, string expected)
+    {
+        using var sampling = new Dimensions(2, 2);
+        using var details = new PlaneDetails(sampling, 2, name);
+
+        Assert.Equal(expected, details.GetName());
     }
 
     [Fact]

@@ -15,17 +15,19 @@ internal static class YuvUtils
     private static readonly Channel U = new(-38, -74, 112, Offset: 128);
     private static readonly Channel V = new(112, -94, -18, Offset: 128);
 
-    /// <summary>A new image, which the caller disposes. Each block of 2 × 2 has its top left pixel's chroma.</summary>
+    /// <summary>
+    /// A new image, which the caller disposes. Each block of 2 × 2 has its top left pixel's chroma. The luma is
+    /// written before the target is looked at, so a picture too short for its size fails as such in any format.
+    /// </summary>
     public static Image RGB2YUV(EFormat targetFormat, int w, int h, byte[] rgb)
     {
-        var chromaPlanes = ChromaPlanesOf(targetFormat);
         var image = new Image(w, h, targetFormat);
         try
         {
             QuarellPINVOKE.ThrowIfPending();
             Fill(0, [Y], step: 1);
-            for (var i = 0; i < chromaPlanes.Length; i++)
-                Fill(1 + i, chromaPlanes[i], ChromaBlock);
+            foreach (var (index, channels) in ChromaPlanesOf(targetFormat).Index())
+                Fill(1 + index, channels, ChromaBlock);
             return image;
         }
         catch

@@ -32,16 +32,28 @@ public sealed class YuvUtilsTests
             .Select(index => string.Join(' ', image.GetPlane(index).AsSpan().ToArray()))));
     }
 
+    [Fact]
+    public void Empty_picture_reads_no_pixels()
+    {
+        using var image = YuvUtils.RGB2YUV(EFormat.YUV420p, 0, 3, null!);
+
+        Assert.Equal([0, 0, 0], Enumerable.Range(0, 3).Select(index => image.GetPlane(index).GetSize()));
+    }
+
     [Theory]
     [InlineData(EFormat.RGB, 2, 12, typeof(ArgumentException), "Got invalid target format '$RGB', expected some YUV.")]
-    [InlineData((EFormat)42, 2, 12, typeof(ArgumentException), "'$42'")]
+    [InlineData(EFormat.LUMINANCE, 2, 12, typeof(ArgumentException), "'$LUMINANCE'")]
+    [InlineData(EFormat.BGR, 2, 11, typeof(IndexOutOfRangeException), "")]
     [InlineData(EFormat.YUV420p, 2, 11, typeof(IndexOutOfRangeException), "")]
+    [InlineData(EFormat.YVU420i, 2, null, typeof(NullReferenceException), "")]
+    [InlineData((EFormat)42, 2, 12, typeof(ArgumentOutOfRangeException), "42")]
     [InlineData(EFormat.YUV420p, -2, 12, typeof(ArgumentOutOfRangeException), "width")]
-    public void Failure_leaves_nothing_behind(EFormat format, int width, int bytes, Type kind, string text)
+    public void Failure_leaves_nothing_behind(EFormat format, int width, int? bytes, Type kind, string text)
     {
         var before = QuarellPINVOKE.CountLiveObjects();
+        var rgb = bytes is { } length ? new byte[length] : null;
 
-        var error = Assert.Throws(kind, () => YuvUtils.RGB2YUV(format, width, 2, new byte[bytes]));
+        var error = Assert.Throws(kind, () => YuvUtils.RGB2YUV(format, width, 2, rgb!));
 
         Assert.Contains(text, error.Message);
         Assert.True(QuarellPINVOKE.CountLiveObjects() <= before);
