@@ -44,8 +44,9 @@ internal sealed class Graph : IDisposable
         return filter;
     }
 
-    public Blend Blend(IInputFilter? bottom, IInputFilter? top, IInputFilter? mask) =>
-        BlendFactory.Create(NewTag, BlendFactory.AlphaBlend, bottom, top, mask, Queue)!;
+    public Blend Blend(
+        IInputFilter? bottom, IInputFilter? top, IInputFilter? mask, string name = BlendFactory.AlphaBlend) =>
+        BlendFactory.Create(NewTag, name, bottom, top, mask, Queue)!;
 
     public FilterPlaneManager Objects(string material = "Filter/Copy") =>
         FilterPlaneManager.ForPipe(NewTag, "Copy", Resources.loadMaterial(material));

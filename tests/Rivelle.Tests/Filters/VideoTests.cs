@@ -10,9 +10,27 @@ public sealed class VideoTests
     // Chroma has half the resolution, so colours bleed along the two lines at which the corners meet.
     private const double AlongTheSeams = 0.15;
 
+    // Chroma is interpolated between blocks of two pixels, so it bleeds some two pixels of the image across a seam.
+    private const float ChromaBleed = 2.5f;
+
     private static readonly EFormat[] Showable = [.. Enum.GetValues<EFormat>().Except([EFormat.ABGR])];
 
     public static TheoryData<EFormat> Formats => [.. Showable];
+
+    public static TheoryData<EFormat, int, int> FormatsInWindows
+    {
+        get
+        {
+            var rows = new TheoryData<EFormat, int, int>();
+            foreach (var format in Showable)
+            {
+                rows.Add(format, 91, 33);
+                rows.Add(format, 33, 91);
+            }
+
+            return rows;
+        }
+    }
 
     [Theory, MemberData(nameof(Formats))]
     public void An_image_of_odd_size_reaches_the_screen_upright_and_in_its_colours_in_the_first_frame(EFormat format)
@@ -45,10 +63,7 @@ public sealed class VideoTests
     public void The_image_covers_a_window_of_any_shape_undistorted_also_through_cpu_filters(int width, int height)
     {
         var ramps = Picture.Paint(60, 40, (x, y) => new Rgba((byte)(4 * x), (byte)(6 * y), 0));
-        var cover = Math.Max(width / 60f, height / 40f);
-        var expected = ramps.Transform(
-            Matrix3x2.CreateTranslation(-30, -20) * Matrix3x2.CreateScale(cover)
-            * Matrix3x2.CreateTranslation(width / 2f, height / 2f), width, height);
+        var expected = ramps.Transform(Cover(ramps, width, height), width, height);
         using var graph = new Graph();
         graph.Stage.Show(ramps);
         graph.Stage.RenderFrame();
@@ -58,6 +73,29 @@ public sealed class VideoTests
         graph.Render(graph.Video).ShouldResemble(expected);
         graph.Render(graph.CpuFilter(graph.Video)).ShouldResemble(expected);
         graph.Render(graph.CpuFilter(graph.Filter("Copy", graph.Video))).ShouldResemble(expected);
+    }
+
+    [Theory, MemberData(nameof(FormatsInWindows))]
+    public void An_image_covers_a_wide_or_tall_window_in_its_colours_also_through_a_cpu_filter_behind_a_pass(
+        EFormat format, int width, int height)
+    {
+        var picture = Pictures.FourCorners(65, 47);
+        using var graph = new Graph();
+        graph.Stage.Show(picture, format);
+        graph.Stage.RenderFrame();
+
+        graph.Stage.Window.Resize(width, height);
+
+        var placement = Cover(picture, width, height);
+        var expected = AsSeenIn(format, picture).Transform(placement, width, height);
+        // The corners meet where the painting changes colour, which lies half a pixel past the picture's centre.
+        var seams = Vector2.Transform(new Vector2((picture.Width + 1) / 2, (picture.Height + 1) / 2), placement);
+        var blur = IsYuv(format) ? ChromaBleed * placement.M11 : 0;
+        foreach (var shown in new[] { graph.Video, graph.CpuFilter(graph.Filter("Copy", graph.Video)) })
+        {
+            Assert.DoesNotContain(graph.Render(shown).PositionsThatDifferFrom(expected), at =>
+                Math.Abs(at.X + 0.5f - seams.X) > blur && Math.Abs(at.Y + 0.5f - seams.Y) > blur);
+        }
     }
 
     [Fact]
@@ -166,6 +204,12 @@ public sealed class VideoTests
         (int, int, int) Census() =>
             (graph.Stage.Scene.Objects.Count, Gpu.LiveObjectCount, QuarellPINVOKE.CountLiveObjects());
     }
+
+    /// <summary>Enlarges a picture about its centre until it covers the window, as the screen shows a camera.</summary>
+    private static Matrix3x2 Cover(Picture picture, int width, int height) =>
+        Matrix3x2.CreateTranslation(-picture.Size / 2)
+        * Matrix3x2.CreateScale(Math.Max((float)width / picture.Width, (float)height / picture.Height))
+        * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
 
     private static bool IsYuv(EFormat format) => format >= EFormat.YUV420p;
 
