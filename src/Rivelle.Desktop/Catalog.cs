@@ -24,7 +24,9 @@ internal sealed class Catalog(MakeupEngine engine)
 
     private static T FindNamed<T>(string kind, string name, List<T> known, Func<T, string?> nameOf) =>
         known.Find(entry => name.Equals(nameOf(entry), StringComparison.OrdinalIgnoreCase))
-        ?? throw new UsageException($"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}.");
+        ?? throw new UsageException(known.Count == 0
+            ? $"There is no {kind} '{name}': none is known."
+            : $"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}.");
 
     private static FeatureTemplate ReadTemplate(string path)
     {

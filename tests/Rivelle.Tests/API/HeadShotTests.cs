@@ -3,6 +3,12 @@ namespace Rivelle.Tests.API;
 /// <summary>The base of tests that put the green lipstick on the sample portrait.</summary>
 public abstract class HeadShotTests : IDisposable
 {
+    /// <summary>A finish that turns what it covers grey.</summary>
+    protected const string GreyingFinish = """
+        {"name": "Gloss", "transparency": 1, "pipeline": {"filters": [
+         {"blend": "AlphaBlendUseMaskAlpha", "postprocess": [{"name": "Greyscale"}]}]}}
+        """;
+
     private const int Side = 240;
 
     private readonly TemporaryFolder data = GreenLipstick.CreateDataFolder();
@@ -21,5 +27,19 @@ public abstract class HeadShotTests : IDisposable
         data.Dispose();
         Stage.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// That the picture is the plain lipstick's, greyed by the finish where the lipstick covers the lips fully, and
+    /// bare to the right of the box.
+    /// </summary>
+    protected static void ShouldShowLipstick(Picture shown, Picture plain, bool greyed, float boxRight)
+    {
+        int edge = (int)(boxRight * shown.Width);
+        var fullyCovered = plain.PositionsOf(Rgba.Green, tolerance: 3).Where(p => p.X < edge - 1).ToList();
+
+        Assert.NotEmpty(fullyCovered);
+        Assert.All(fullyCovered, p => shown[p.X, p.Y].ShouldResemble(greyed ? Looks.GreyOf(Rgba.Green) : Rgba.Green));
+        Assert.All(BareFace.Positions.Where(p => p.X > edge), p => shown[p.X, p.Y].ShouldResemble(BareFace[p.X, p.Y]));
     }
 }

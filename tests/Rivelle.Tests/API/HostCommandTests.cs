@@ -4,7 +4,7 @@ namespace Rivelle.Tests.API;
 
 public sealed class HostCommandTests : HeadShotTests
 {
-    private const string Finish = """ "finishTemplate": {"name": "Gloss", "transparency": 0.5} """;
+    private const string Finish = $""" "finishTemplate": {GreyingFinish} """;
     private const string Box = """ "boundingBox": {"x_upperRight": 0.5} """;
 
     public HostCommandTests()
@@ -34,15 +34,22 @@ public sealed class HostCommandTests : HeadShotTests
     [InlineData("CreateWithFeatureAndFinish", Finish, "Base Gloss", 1)]
     [InlineData("CreateWithFeatureAndBoundingBox", Box, "Base", 0.5)]
     [InlineData("CreateWithFeatureAndFinishAndBoundingBox", $"{Finish}, {Box}", "Base Gloss", 0.5)]
-    public void Finish_and_box_reach_the_effect(string command, string extras, string elements, float right)
+    public void Finish_and_box_reach_the_effect_and_the_picture(
+        string command, string extras, string elements, float right)
     {
+        string plain = Create();
+        var plainPicture = Apply("Display", plain, "OnEffectDisplayed");
+        Apply("Remove", plain, "OnEffectRemoved");
         string text = $$"""{"featureTemplate": {{GreenLipstick.Json}}, {{extras}}}""";
 
-        var effect = Json.Read<Effect>(Create(command, text))!;
+        string created = Create(command, text);
+        var shown = Apply("Display", created, "OnEffectDisplayed");
 
+        var effect = Json.Read<Effect>(created)!;
         Assert.Equal(("Green", "Lipstick"), (effect.Name, effect.Type));
         Assert.Equal(elements.Split(' '), effect.Elements.Select(element => element.Name));
         Assert.Equal(right, effect.BoundingBox!.x_upperRight);
+        ShouldShowLipstick(shown, plainPicture, greyed: elements.Contains("Gloss"), right);
     }
 
     [Fact]

@@ -33,6 +33,19 @@ public sealed class MakeupEngineTests : HeadShotTests
     }
 
     [Fact]
+    public void Finish_greys_the_lips_and_a_box_keeps_the_lipstick_to_its_part_of_the_picture()
+    {
+        var plain = engine.CreateMakeup(lipstick);
+        var plainPicture = After(() => engine.DisplayMakeup(plain));
+        engine.RemoveMakeup(plain);
+
+        var effect = engine.CreateMakeup(
+            lipstick, FinishTemplate.CreateFromJSON(GreyingFinish), new BoundingBox { x_upperRight = 0.5f });
+
+        ShouldShowLipstick(After(() => engine.DisplayMakeup(effect)), plainPicture, greyed: true, boxRight: 0.5f);
+    }
+
+    [Fact]
     public void Host_command_finds_an_effect_made_in_code()
     {
         var effect = engine.CreateMakeup(lipstick);

@@ -88,7 +88,8 @@ public sealed class ChainTests : IDisposable
         var depths = PassDepths();
         Assert.InRange(depths.Max(), length, depths.Count);
 
-        foreach (var effect in effects.Take(length / 4))
+        // Hidden and shown again and again, and each time behind all the rest.
+        foreach (var effect in Enumerable.Repeat(effects.Take(3), 28).SelectMany(few => few))
         {
             Effects.Hide(effect);
             sitting.Stage.Scene.Update();
