@@ -113,17 +113,33 @@ public sealed class RenderingTests : Studio
     }
 
     [Fact]
-    public void Faulty_shader_or_mesh_is_logged_with_what_is_wrong()
+    public void Faulty_shader_or_mesh_is_logged_with_what_is_wrong_and_keeps_only_its_own_renderer_from_drawing()
     {
         AddCamera();
-        var quad = AddQuad("Broken");
-        Scene.RunFrame();
+        var faulty = AddQuad("Broken");
+        AddQuad("Flat", Rgba.Red);
+        Assert.Equal(Rgba.Red, RenderCentre());
+        Assert.Equal(Rgba.Red, RenderCentre());
         Assert.Contains("Include/Broken.glsl:3", Assert.Single(Errors.TakeErrors()));
 
-        quad.Material = Scene.Assets.FindMaterial("Flat");
-        quad.SceneObject.GetComponent<MeshFilter>()!.Mesh!.Triangles = [0, 1, 4];
-        Scene.RunFrame();
+        faulty.Material = Scene.Assets.FindMaterial("Flat");
+        faulty.SceneObject.GetComponent<MeshFilter>()!.Mesh!.Triangles = [0, 1, 4];
+
+        Assert.Equal(Rgba.Red, RenderCentre());
         Assert.Contains("beyond", Assert.Single(Errors.TakeErrors()));
+    }
+
+    [Fact]
+    public void Camera_that_cannot_render_keeps_no_other_from_rendering()
+    {
+        var target = new RenderTexture(8, 8);
+        target.Dispose();
+        AddCamera(target).Depth = -1;
+        AddCamera();
+        AddQuad("Flat", Rgba.Red);
+
+        Assert.Equal(Rgba.Red, RenderCentre());
+        Assert.Contains(nameof(RenderTexture), Assert.Single(Errors.TakeErrors()));
     }
 
     [Fact]
