@@ -3,8 +3,8 @@
 source "$(dirname "$0")/common.sh"
 
 command -v dotnet > /dev/null || fail "please install the .NET 10 SDK"
-require gcc:gcc libc6-dev:libc.so.6 zlib1g-dev:libz.so \
-    libegl1:libEGL.so.1 libgl1:libGL.so.1 libegl-mesa0:libEGL_mesa.so.0 libgl1-mesa-dri:libEGL_mesa.so.0
+require gcc:gcc libc6-dev:/usr/include/stdio.h zlib1g-dev:libz.so libegl1:libEGL.so.1 libgl1:libGL.so.1 \
+    libegl-mesa0:libEGL_mesa.so.0 libgl1-mesa-dri:'/usr/lib*/dri/swrast_dri.so'
 source scripts/fetch.sh
 
 settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)

@@ -41,17 +41,23 @@ has_checksum() { [[ -f $1 && $(sha256sum < "$1") == "$2 "* ]]; }
 as_root() { if ((EUID == 0)); then "$@"; else sudo "$@"; fi; }
 
 # require PACKAGE:PROBE...
-# Installs each Debian package whose probe, a command or the name of a shared library, is not on this machine.
+# Installs each Debian package that this machine lacks. A package is there when dpkg has it installed, or when its
+# probe is found: a command, a shared library that the loader knows, or a file (a pattern may stand in a folder name).
 require() {
-    local libraries missing=() entry probe
+    local libraries installed missing=() entry package probe
     libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2> /dev/null || true)
+    installed=$'\n'$(dpkg-query --show --showformat='${Package} ${db:Status-Abbrev}\n' "${@%%:*}" 2> /dev/null || true)
     for entry; do
-        probe=${entry#*:}
-        command -v "$probe" > /dev/null || [[ $libraries == *"$probe "* ]] || missing+=("${entry%%:*}")
+        package=${entry%%:*} probe=${entry#*:}
+        [[ $installed == *$'\n'"$package ii"* ]] || command -v "$probe" > /dev/null ||
+            [[ $libraries == *"$probe "* ]] || { [[ $probe == /* ]] && compgen -G "$probe" > /dev/null; } ||
+            missing+=("$package")
     done
     ((${#missing[@]} == 0)) && return
 
     command -v apt-get > /dev/null || fail "please install your system's equivalent of: ${missing[*]}"
+    ((EUID == 0)) || command -v sudo > /dev/null ||
+        fail "the missing system packages (${missing[*]}) need root or sudo to install; run this again as root"
     say "installing the missing system packages: ${missing[*]}"
     as_root apt-get update -qq >&2 < /dev/null
     as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 < /dev/null

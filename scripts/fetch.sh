@@ -30,7 +30,10 @@ unpack_portrait() {
 
 unpack_networks() {
     require npm:npm
-    tar -xzf "$(npm pack --silent --ignore-scripts "$networks_package")"
+    local packed
+    packed=$(npm pack --loglevel=error --ignore-scripts "$networks_package") ||
+        fail "npm could not download $networks_package"
+    tar -xzf "$packed"
 }
 
 fetch "$portrait" "$portrait_sha256" unpack_portrait

@@ -113,37 +113,70 @@ public sealed class RenderingTests : Studio
     }
 
     [Fact]
-    public void Faulty_shader_or_mesh_is_logged_with_what_is_wrong()
+    public void Faulty_shader_or_mesh_is_logged_with_what_is_wrong_and_keeps_only_its_own_renderer_from_drawing()
     {
         AddCamera();
-        var quad = AddQuad("Broken");
-        Scene.RunFrame();
+        var faulty = AddQuad("Broken");
+        AddQuad("Flat", Rgba.Red);
+        Assert.Equal(Rgba.Red, RenderCentre());
+        Assert.Equal(Rgba.Red, RenderCentre());
         Assert.Contains("Include/Broken.glsl:3", Assert.Single(Errors.TakeErrors()));
 
-        quad.Material = Scene.Assets.FindMaterial("Flat");
-        quad.SceneObject.GetComponent<MeshFilter>()!.Mesh!.Triangles = [0, 1, 4];
-        Scene.RunFrame();
+        faulty.Material = Scene.Assets.FindMaterial("Flat");
+        faulty.SceneObject.GetComponent<MeshFilter>()!.Mesh!.Triangles = [0, 1, 4];
+
+        Assert.Equal(Rgba.Red, RenderCentre());
         Assert.Contains("beyond", Assert.Single(Errors.TakeErrors()));
+    }
+
+    [Fact]
+    public void Camera_that_cannot_render_keeps_no_other_from_rendering()
+    {
+        var target = new RenderTexture(8, 8);
+        target.Dispose();
+        AddCamera(target).Depth = -1;
+        AddCamera();
+        AddQuad("Flat", Rgba.Red);
+
+        Assert.Equal(Rgba.Red, RenderCentre());
+        Assert.Contains(nameof(RenderTexture), Assert.Single(Errors.TakeErrors()));
     }
 
     [Fact]
     public void Frame_in_which_nothing_changes_allocates_and_uploads_nothing()
     {
-        AddCamera(new RenderTexture(8, 8)).Depth = 1;
-        AddCamera();
-        Scene.CameraRendered += _ => { };
+        var texels = new byte[3 * 5 * 3];
+        var texture = new CpuTexture(3, 5, TextureFormat.RGB24);
         var quad = AddQuad("Textured");
-        quad.Material!.SetTexture("_MainTex", CpuTexture.White);
+        quad.Material!.SetTexture("_MainTex", texture);
         var mesh = quad.SceneObject.GetComponent<MeshFilter>()!.Mesh!;
         var vertices = mesh.Vertices.ToArray();
+        var sphere = Primitives.CreateSphere("Sphere").GetComponent<MeshRenderer>()!;
+        (sphere.Transform.Position, sphere.IsEnabled) = (new Vector3(0, 0, 3), false);
+
+        var perspective = AddCamera(new RenderTexture(8, 8));
+        (perspective.IsOrthographic, perspective.Depth) = (false, 1);
+        // The sphere is drawn by this camera alone, as a pass draws only its own objects.
+        var culling = perspective.SceneObject.AddComponent<Hooks>();
+        culling.BeforeCulling = () => sphere.IsEnabled = true;
+        culling.AfterRendering = () => sphere.IsEnabled = false;
+        AddCamera().SceneObject.AddComponent<Hooks>().Updating = () =>
+        {
+            texture.LoadRawData(texels);
+            texture.Upload();
+            mesh.Vertices = vertices;
+        };
+        Scene.CameraRendered += _ => { };
         Scene.RunFrame();
         Scene.RunFrame();
         var before = (Gpu.Uploads, GC.GetAllocatedBytesForCurrentThread());
 
-        mesh.Vertices = vertices;
         Scene.RunFrame();
-
         Assert.Equal(before, (Gpu.Uploads, GC.GetAllocatedBytesForCurrentThread()));
+
+        texels[^1] = 1;
+        Scene.RunFrame();
+        Assert.Equal(before.Uploads + 1, Gpu.Uploads);
     }
 
     [Fact]
@@ -161,5 +194,20 @@ public sealed class RenderingTests : Studio
         Scene.RunFrame();
 
         Assert.Equal(before, Gpu.LiveObjectCount);
+    }
+
+    private sealed class Hooks : Component
+    {
+        public Action? Updating { get; set; }
+
+        public Action? BeforeCulling { get; set; }
+
+        public Action? AfterRendering { get; set; }
+
+        protected internal override void Update() => Updating?.Invoke();
+
+        protected internal override void BeforeCull() => BeforeCulling?.Invoke();
+
+        protected internal override void AfterRender() => AfterRendering?.Invoke();
     }
 }

@@ -12,6 +12,7 @@ public sealed unsafe class CpuTexture : Texture
     private readonly TexelLayout layout;
     private readonly byte[] texels;
     private bool hasMipmaps;
+    private bool isUploaded;
 
     public CpuTexture(int width, int height, TextureFormat format = TextureFormat.RGBA32) : base(width, height)
     {
@@ -51,15 +52,23 @@ public sealed unsafe class CpuTexture : Texture
                 $"{Width} × {Height} of {Format} take {texels.Length} bytes, not {bytes.Length}.", nameof(bytes));
         }
 
+        if (bytes[..texels.Length].SequenceEqual(texels))
+            return;
+
         bytes[..texels.Length].CopyTo(texels);
+        isUploaded = false;
     }
 
     /// <inheritdoc cref="LoadRawData(ReadOnlySpan{byte})"/>
     public void LoadRawData(nint address, int byteCount) =>
         LoadRawData(new ReadOnlySpan<byte>((void*)address, byteCount));
 
+    /// <summary>Sends the texels to the GPU, unless it has them already.</summary>
     public void Upload()
     {
+        if (isUploaded && IsAllocated)
+            return;
+
         EnsureAllocated();
         var gl = Gpu.GL;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
@@ -67,6 +76,7 @@ public sealed unsafe class CpuTexture : Texture
             TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels);
         if (hasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        isUploaded = true;
         Gpu.Uploads++;
     }
 
@@ -78,6 +88,7 @@ public sealed unsafe class CpuTexture : Texture
 
         source.BindAsTarget();
         Gpu.GL.ReadPixels(0, 0, (uint)Width, (uint)Height, layout.Order, layout.Type, texels.AsSpan());
+        isUploaded = false;
     }
 
     private protected override void Allocate() => AllocateTexels(Format, hasMipmaps);

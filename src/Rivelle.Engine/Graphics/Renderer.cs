@@ -64,22 +64,28 @@ internal sealed class Renderer
 
         var worldToClip = camera.WorldToClip;
         foreach (var renderer in visible)
-            Draw(renderer, renderer.Transform.LocalToWorld * worldToClip, target);
+        {
+            // A faulty mesh or shader keeps only its own renderer from drawing.
+            Callback.Run(
+                static draw => Draw(draw.Renderer, draw.WorldToClip, draw.Target),
+                (Renderer: renderer, WorldToClip: worldToClip, Target: target));
+        }
     }
 
-    private static void Draw(MeshRenderer renderer, in Matrix4x4 localToClip, RenderTexture target)
+    private static void Draw(MeshRenderer renderer, in Matrix4x4 worldToClip, RenderTexture target)
     {
         if (renderer.SceneObject.GetComponent<MeshFilter>()?.Mesh is not { } mesh)
             return;
 
+        var localToClip = renderer.Transform.LocalToWorld * worldToClip;
         var materials = renderer.SharedMaterials;
         for (var submesh = 0; submesh < Math.Min(mesh.SubmeshCount, materials.Count); submesh++)
         {
             var material = materials[submesh];
             Gpu.Switch(EnableCap.Blend, material.IsTransparent);
             Gpu.Switch(EnableCap.DepthTest, material.TestsDepth);
-            material.Shader.Use(material, localToClip, new Vector2(target.Width, target.Height));
-            mesh.Draw(submesh);
+            if (material.Shader.Use(material, localToClip, new Vector2(target.Width, target.Height)))
+                mesh.Draw(submesh);
         }
     }
 }

@@ -25,14 +25,21 @@ public sealed unsafe class Shader : GpuResource
     private int localToClipLocation;
     private int targetSizeLocation;
     private ShaderProperty[] properties = [];
-    private InvalidDataException? compileError;
+    private bool isFaulty;
 
     internal Shader(string name, string directory) => (Name, this.directory) = (name, directory);
 
     public string Name { get; }
 
-    internal void Use(Material material, Matrix4x4 localToClip, Vector2 targetSize)
+    /// <returns>
+    /// Whether the shader is ready to draw. One that does not compile fails once, with the compiler's complaint, and
+    /// then draws nothing.
+    /// </returns>
+    internal bool Use(Material material, Matrix4x4 localToClip, Vector2 targetSize)
     {
+        if (isFaulty)
+            return false;
+
         EnsureAllocated();
         var gl = Gpu.GL;
         gl.UseProgram(program);
@@ -40,22 +47,20 @@ public sealed unsafe class Shader : GpuResource
         gl.Uniform2(targetSizeLocation, targetSize);
         foreach (var property in properties)
             property.Apply(material);
+        return true;
     }
 
     private protected override void Allocate()
     {
-        if (compileError is not null)
-            throw compileError;
-
         var gl = Gpu.GL;
         program = gl.CreateProgram();
         try
         {
             Link(ShaderSource.Read(directory, Name + ShaderSource.Extension));
         }
-        catch (InvalidDataException failure)
+        catch (InvalidDataException)
         {
-            compileError = failure;
+            isFaulty = true;
             Free();
             throw;
         }
