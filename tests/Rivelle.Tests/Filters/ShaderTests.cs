@@ -103,4 +103,94 @@ public sealed class ShaderTests
         Assert.Equal(0, row[99]);
         Assert.InRange(Array.IndexOf(row, strength.R) - 100, pixels * 0.7, pixels);
     }
+
+    [Theory]
+    [InlineData("Blur", 200), InlineData("Blur", 400), InlineData("Sharpen", 200), InlineData("Sharpen", 400)]
+    [InlineData("HighPass", 200), InlineData("HighPass", 400)]
+    public void A_filter_reaches_across_an_edge_by_a_share_of_the_window(string filter, int size)
+    {
+        const float radius = 0.03f;
+        var row = EdgeThrough(filter, size, [new() { name = "_Radius", type = "float", value = $"{radius}" }]);
+
+        var changed = row.Index().Count(pixel => pixel.Item != (pixel.Index < size / 2 ? row[0] : row[^1]));
+        Assert.InRange(changed, 1.4 * radius * size, 2 * radius * size + 2);
+    }
+
+    [Fact]
+    public void Blur_spreads_an_edge_evenly_and_leaves_even_areas_as_they_are()
+    {
+        var row = EdgeThrough("Blur", 300);
+
+        Assert.Equal(row.Order(), row);
+        Assert.Equal((Dark, Light), (row[0], row[^1]));
+        Assert.InRange(row[150 - 2], Dark + 10, (Dark + Light) / 2);
+    }
+
+    [Fact]
+    public void Sharpen_raises_the_contrast_of_an_edge_and_leaves_even_areas_as_they_are()
+    {
+        var row = EdgeThrough("Sharpen", 300);
+
+        Assert.Equal((Dark, Light), (row[0], row[^1]));
+        Assert.True(row.Min() < Dark - 10 && row.Max() > Light + 10, string.Join(' ', row[140..160]));
+    }
+
+    [Fact]
+    public void High_pass_turns_even_areas_mid_grey_and_keeps_an_edges_contrast()
+    {
+        var row = EdgeThrough("HighPass", 300);
+
+        Assert.InRange(row[0], 127, 129);
+        Assert.InRange(row[^1], 127, 129);
+        Assert.True(row[149] < 100 && row[150] > 156, string.Join(' ', row[140..160]));
+    }
+
+    [Theory]
+    [InlineData(null, 0.5), InlineData("0.3", 0.3), InlineData("0.8", 0.8)]
+    public void Threshold_splits_a_gradient_where_it_is_told(string? threshold, double split)
+    {
+        const int size = 256;
+        var gradient = Picture.Paint(size, 8, (x, _) => new Rgba((byte)x, (byte)x, (byte)x));
+        List<FilterParameterTemplate> parameters =
+            threshold is null ? [] : [new() { name = "_Threshold", type = "float", value = threshold }];
+        using var graph = new Graph(size, 8);
+
+        var twoTone = graph.Render(graph.Filter("Threshold", graph.Still(gradient), parameters));
+
+        byte[] row = [.. Enumerable.Range(0, size).Select(x => twoTone[x, 4].R)];
+        Assert.Equal(row.Order(), row);
+        Assert.InRange(row.Count(level => level is not (0 or 255)), 1, 0.05 * size);
+        Assert.Equal(split * size, row.Count(level => level < 128), tolerance: 2);
+    }
+
+    [Fact]
+    public void Bright_spots_lighten_what_is_brighter_than_the_lips_and_nothing_else()
+    {
+        var face = Pictures.HeadShot(240);
+        using var graph = new Graph(240, 240);
+        graph.Stage.Show(face);
+        var pass = graph.Filter("BrightSpots", graph.Video);
+
+        var glossy = graph.Render(pass);
+
+        var average = Graph.MaterialOf(pass).GetVector("AverageLuminance")!.Value.X * 255;
+        var lighter = face.Positions.Where(p => glossy[p.X, p.Y].DistanceTo(face[p.X, p.Y]) > 3).ToList();
+        Assert.InRange(lighter.Count, 50, 0.5 * face.Width * face.Height);
+        Assert.All(lighter, p => Assert.True(
+            Luma(glossy[p.X, p.Y]) > Luma(face[p.X, p.Y]) && Luma(face[p.X, p.Y]) > average - 3, $"at {p}"));
+
+        static float Luma(Rgba colour) => 0.299f * colour.R + 0.587f * colour.G + 0.114f * colour.B;
+    }
+
+    private const byte Dark = 60, Light = 190;
+
+    /// <summary>The middle row of a filtered picture whose left half is dark and right half light.</summary>
+    private static byte[] EdgeThrough(string filter, int size, List<FilterParameterTemplate>? parameters = null)
+    {
+        var edge = Picture.Paint(
+            size, size, (x, _) => x < size / 2 ? new Rgba(Dark, Dark, Dark) : new(Light, Light, Light));
+        using var graph = new Graph(size, size);
+        var filtered = graph.Render(graph.Filter(filter, graph.Still(edge), parameters));
+        return [.. Enumerable.Range(0, size).Select(x => filtered[x, size / 2].R)];
+    }
 }
