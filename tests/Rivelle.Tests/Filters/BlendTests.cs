@@ -45,6 +45,9 @@ public sealed class BlendTests
         }
     }
 
+    private static Vector3 Shaded(Vector3 colour, float light) =>
+        light <= 1 ? colour * light : Vector3.One - (Vector3.One - colour) / light;
+
     private static Vector3 Channels(Rgba colour) => new Vector3(colour.R, colour.G, colour.B) / 255;
 
     private static Vector3 HardLight(Vector3 bottom, Vector3 top, Vector3 switchColor)
@@ -54,5 +57,43 @@ public sealed class BlendTests
             Channel(bottom.X, top.X, switchColor.X),
             Channel(bottom.Y, top.Y, switchColor.Y),
             Channel(bottom.Z, top.Z, switchColor.Z));
+    }
+
+    [Theory]
+    [InlineData("LuminanceMixBlend", 1.0f), InlineData("LuminanceMixBlend", 0.3f)]
+    [InlineData("CurvesDampenBlend", 1.0f), InlineData("CurvesDampenBlend", 0.3f)]
+    public void A_shading_blend_keeps_the_creases_and_highlights_of_light_and_deep_skin_alike(string name, float skin)
+    {
+        const int width = 200, height = 100, maskStart = 50, crease = 100, highlight = 150;
+        var lips = new Vector3(150, 100, 84) * skin;
+        var bottom = Picture.Paint(width, height, (x, _) => Rgba.From(new Vector4(x switch
+        {
+            < maskStart => lips * 1.6f, // the lighter skin around them, which the mask leaves out
+            crease => lips * 0.6f,
+            highlight => lips * 1.5f,
+            _ => lips,
+        }, 255)));
+        var lipstick = new Rgba(158, 33, 56);
+        using var graph = new Graph(width, height);
+        var mask = graph.Still(Picture.Paint(width, height, (x, _) => x < maskStart ? Rgba.Black : Rgba.White));
+        var blend = graph.Blend(graph.Still(bottom), graph.Still(Pictures.Plain(lipstick, width, height)), mask, name);
+
+        var blended = graph.Render(blend);
+
+        blended[maskStart + 1, height / 2].ShouldResemble(lipstick);
+        blended[75, height / 2].ShouldResemble(lipstick);
+        ShouldShow(crease, 0.6f);
+        ShouldShow(highlight, name == "LuminanceMixBlend" ? 1.5f : 1.15f);
+        blended[maskStart - 1, height / 2].ShouldResemble(bottom[maskStart - 1, height / 2], tolerance: 0);
+
+        // A line counts a little towards its own surroundings, and so shows a little less than it is.
+        void ShouldShow(int x, float light)
+        {
+            var red = blended[x, height / 2].R / 255f;
+            var top = Channels(lipstick);
+            var shown = light < 1 ? red / top.X : (1 - top.X) / (1 - red);
+            Assert.InRange((shown - 1) / (light - 1), 0.8f, 1.02f);
+            blended[x, height / 2].ShouldResemble(Rgba.From(new Vector4(Shaded(top, shown) * 255, 255)));
+        }
     }
 }
