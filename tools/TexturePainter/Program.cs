@@ -10,6 +10,7 @@ Painting[] paintings =
 [
     .. LipPaintings.All,
 ];
+paintings = [.. paintings, .. FaceCoordinates.ForAreasOf(paintings)];
 
 Parallel.ForEach(paintings, painting => painting.SaveIn(folder));
 return 0;

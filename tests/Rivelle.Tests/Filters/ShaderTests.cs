@@ -182,6 +182,41 @@ public sealed class ShaderTests
         static float Luma(Rgba colour) => 0.299f * colour.R + 0.587f * colour.G + 0.114f * colour.B;
     }
 
+    [Theory]
+    [InlineData("Glitter", 0.01, 0.2), InlineData("Shimmer", 0.3, 1)]
+    public void Sparkle_lies_on_the_face_and_moves_with_it(string filter, double least, double most)
+    {
+        const int width = 256, height = 128, shift = 20;
+        var skin = Pictures.Plain(new Rgba(200, 150, 140), width, height);
+        using var graph = new Graph(width, height);
+        var where = Sparkle(faceStart: 0);
+        var moved = Sparkle(faceStart: shift);
+
+        var changed = skin.Positions.Count(p => where[p.X, p.Y].DistanceTo(skin[p.X, p.Y]) > 8);
+        Assert.InRange(changed, least * width * height, most * width * height);
+        Assert.InRange(skin.Positions.Select(p => where[p.X, p.Y]).Distinct().Count(), 10, int.MaxValue);
+        Assert.All(skin.Positions, p =>
+        {
+            var (x, y) = p;
+            if (x < shift)
+                moved[x, y].ShouldResemble(skin[x, y], tolerance: 0);
+            else
+                moved[x, y].ShouldResemble(where[x - shift, y], tolerance: 1);
+        });
+
+        // The face's texture coordinates run along x and y, from where its left edge is.
+        Picture Sparkle(int faceStart)
+        {
+            var face = Picture.Paint(width, height, (x, y) => x < faceStart
+                ? Rgba.Black
+                : new Rgba((byte)(x - faceStart), (byte)(2 * y), 255));
+            var masks = new Dictionary<string, IInputFilter> { ["Coordinates"] = graph.Still(face) };
+            List<FilterParameterTemplate> parameters =
+                [new() { name = "_FaceCoordinates", type = "texture", value = "Coordinates" }];
+            return graph.Render(graph.Filter(filter, graph.Still(skin), parameters, masks));
+        }
+    }
+
     private const byte Dark = 60, Light = 190;
 
     /// <summary>The middle row of a filtered picture whose left half is dark and right half light.</summary>
