@@ -8,6 +8,7 @@ namespace Rivelle;
 /// </summary>
 public sealed class MakeupEngine
 {
+    /// <summary>The scene's one frame loop, which every engine and the host's commands share.</summary>
     public readonly GameLoop loop;
 
     private readonly FeatureTemplateRepository? featureRepository;

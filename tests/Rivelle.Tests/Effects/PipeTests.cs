@@ -98,16 +98,18 @@ public sealed class PipeTests : IDisposable
     [InlineData(false), InlineData(true)]
     public void A_create_that_fails_halfway_leaves_nothing_behind(bool failsInFinish)
     {
-        sitting.Wear(Foundation(Coat(Rgba.Green, 0.5f)));
-        var (picture, objects) = (sitting.Render(), sitting.CountLiveObjects());
         PipeSemgentTemplate[] failing = [PictureSegment("video", "Copy"), Segment("Copy", "System.Object")];
         var feature = Feature("Lipstick", Red(), Red().WithMask("Veil").Through(failsInFinish ? [] : failing));
+        // The textures and the lips' mesh generator, which stay once used, are made beforehand.
+        sitting.Effects.Remove(sitting.Wear(Feature("Lipstick", Red().WithMask("Veil"))));
+        sitting.Wear(Foundation(Coat(Rgba.Green, 0.5f)));
+        var (picture, objects) = (sitting.Render(), sitting.CountLiveObjects());
 
         Assert.Throws<InvalidCastException>(() => sitting.Effects.Create(feature, Finish(1, failing), null));
 
         sitting.Stage.Log.TakeErrors();
         sitting.Render().ShouldResemble(picture, tolerance: 0);
-        Assert.Equal(objects.SceneObjects, sitting.CountLiveObjects().SceneObjects);
+        Assert.Equal(objects, sitting.CountLiveObjects());
     }
 
     private static ElementTemplate Red() => Coat(Rgba.Red);
