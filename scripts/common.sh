@@ -60,5 +60,6 @@ require() {
         fail "the missing system packages (${missing[*]}) need root or sudo to install; run this again as root"
     say "installing the missing system packages: ${missing[*]}"
     as_root apt-get update -qq >&2 < /dev/null
-    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 < /dev/null
+    # dpkg tells of every file that it unpacks; its complaints still reach standard error.
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" > /dev/null < /dev/null
 }
