@@ -60,6 +60,31 @@ public sealed class BlendTests
     }
 
     [Theory]
+    [InlineData("AlphaBlendUseMaskAlpha"), InlineData("Multiply"), InlineData("Screen"), InlineData("Overlay")]
+    [InlineData("ContrastHardLight"), InlineData("LuminanceMixBlend"), InlineData("CurvesDampenBlend")]
+    public void A_blend_keeps_the_bottom_outside_its_box_and_where_the_mask_is_black(string name)
+    {
+        const int width = 64, height = 48;
+        var bottom = Pictures.Plain(new Rgba(200, 120, 90), width, height);
+        using var graph = new Graph(width, height);
+        var top = graph.Still(Pictures.Plain(new Rgba(30, 200, 120), width, height));
+        var mask = graph.Still(Picture.Paint(width, height, (x, _) => x < width / 2 ? Rgba.Black : Rgba.White));
+        var blend = graph.Blend(graph.Still(bottom), top, mask, name);
+        blend.SetBoundingBox(new Vector4Parameter(new Vector4(0, 0.5f, 1, 1)));
+
+        var blended = graph.Render(blend);
+
+        Assert.All(bottom.Positions, p =>
+        {
+            var (x, y) = p;
+            var isBlended = x >= width / 2 && y < height / 2;
+            Assert.Equal(isBlended, blended[x, y].DistanceTo(bottom[x, y]) > 10);
+            if (!isBlended)
+                blended[x, y].ShouldResemble(bottom[x, y], tolerance: 0);
+        });
+    }
+
+    [Theory]
     [InlineData("LuminanceMixBlend", 1.0f), InlineData("LuminanceMixBlend", 0.3f)]
     [InlineData("CurvesDampenBlend", 1.0f), InlineData("CurvesDampenBlend", 0.3f)]
     public void A_shading_blend_keeps_the_creases_and_highlights_of_light_and_deep_skin_alike(string name, float skin)
