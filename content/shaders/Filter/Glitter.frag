@@ -5,6 +5,7 @@
 
 uniform sampler2D _MainTex;
 uniform float _Cells = 50.0;   // of the grid in which the flecks lie, across the face's texture
+uniform float _Aspect = 1.0;   // the texture's height on the face over its width, so that flecks come out round
 uniform float _Density = 0.45; // the share of the grid's cells that hold a fleck
 uniform float _Size = 0.4;     // a fleck's radius, as a share of its cell
 uniform float _Strength = 0.9; // how near to white a fleck in full light comes
@@ -16,7 +17,7 @@ void main()
 {
     vec3 center = pixelOf(_MainTex).rgb;
     vec3 face = pixelOf(_FaceCoordinates).rgb;
-    vec2 position = face.rg * _Cells;
+    vec2 position = face.rg * _Cells * vec2(1.0, _Aspect);
     ivec2 cell = ivec2(floor(position));
 
     float fleck = 0.0;
