@@ -30,5 +30,5 @@ void main()
     }
 
     float light = mix(LEAST_LIGHT, 1.0, luma(center));
-    outColor = vec4(mix(center, glintOver(center, _Tint), face.b * _Strength * fleck * light), 1.0);
+    outColor = vec4(mix(center, glintOver(center, _Tint), faceShare(face) * _Strength * fleck * light), 1.0);
 }

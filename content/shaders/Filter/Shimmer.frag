@@ -29,5 +29,5 @@ void main()
     float light = mix(LEAST_LIGHT, 1.0, smoothstep(0.0, FULL_LIGHT, luma(center)));
     float grains = grain(face.rg * _Cells);
     float sheen = light * mix(LEAST_GRAIN, 1.0, grains * grains);
-    outColor = vec4(mix(center, glintOver(center, _Tint), face.b * _Strength * sheen), 1.0);
+    outColor = vec4(mix(center, glintOver(center, _Tint), faceShare(face) * _Strength * sheen), 1.0);
 }

@@ -4,6 +4,13 @@
 
 uniform sampler2D _FaceCoordinates;
 
+// How much of the face is under this fragment, from 0 to 1. A grey mask holds no coordinates: it is the area mask
+// that a filter is given when its template names a mask that the pipe does not have.
+float faceShare(vec3 coordinates)
+{
+    return min(coordinates.r, coordinates.g) < coordinates.b ? coordinates.b : 0.0;
+}
+
 // A number from 0 to 1 that looks random, always the same for the same cell and salt.
 float hash(ivec2 cell, uint salt)
 {

@@ -217,6 +217,22 @@ public sealed class ShaderTests
         }
     }
 
+    [Theory]
+    [InlineData("Glitter"), InlineData("Shimmer")]
+    public void Sparkle_without_the_faces_coordinates_changes_nothing(string filter)
+    {
+        // A template that names a mask the pipe lacks gets the area mask, a soft grey one.
+        const int width = 256, height = 64;
+        var skin = Pictures.Plain(new Rgba(200, 150, 140), width, height);
+        var area = Picture.Paint(width, height, (x, _) => new Rgba((byte)x, (byte)x, (byte)x));
+        using var graph = new Graph(width, height);
+        var masks = new Dictionary<string, IInputFilter> { ["CombineMask"] = graph.Still(area) };
+        List<FilterParameterTemplate> parameters =
+            [new() { name = "_FaceCoordinates", type = "texture", value = "Coordinates" }];
+
+        graph.Render(graph.Filter(filter, graph.Still(skin), parameters, masks)).ShouldResemble(skin, tolerance: 0);
+    }
+
     private const byte Dark = 60, Light = 190;
 
     /// <summary>The middle row of a filtered picture whose left half is dark and right half light.</summary>
