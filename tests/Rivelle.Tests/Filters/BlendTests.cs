@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 
 namespace Rivelle.Tests;
 
@@ -59,9 +60,22 @@ public sealed class BlendTests
             Channel(bottom.Z, top.Z, switchColor.Z));
     }
 
-    [Theory]
-    [InlineData("AlphaBlendUseMaskAlpha"), InlineData("Multiply"), InlineData("Screen"), InlineData("Overlay")]
-    [InlineData("ContrastHardLight"), InlineData("LuminanceMixBlend"), InlineData("CurvesDampenBlend")]
+    /// <summary>Every blend that the product ships, as its index of materials lists them.</summary>
+    public static TheoryData<string> ShippedBlends
+    {
+        get
+        {
+            const string folder = "Materials/Blend/";
+            using var index = JsonDocument.Parse(
+                File.ReadAllText(Product.PathOf("content/materials.json")),
+                new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+            return [.. index.RootElement.EnumerateObject()
+                .Where(material => material.Name.StartsWith(folder, StringComparison.Ordinal))
+                .Select(material => material.Name[folder.Length..])];
+        }
+    }
+
+    [Theory, MemberData(nameof(ShippedBlends))]
     public void A_blend_keeps_the_bottom_outside_its_box_and_where_the_mask_is_black(string name)
     {
         const int width = 64, height = 48;

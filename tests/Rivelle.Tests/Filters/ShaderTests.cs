@@ -1,26 +1,9 @@
 using System.Numerics;
-using System.Text.Json;
 
 namespace Rivelle.Tests;
 
 public sealed class ShaderTests
 {
-    private const string BlendMaterials = "Materials/Blend/";
-
-    /// <summary>Every blend that the product ships, as its index of materials lists them.</summary>
-    public static TheoryData<string> Blends
-    {
-        get
-        {
-            using var index = JsonDocument.Parse(
-                File.ReadAllText(Product.PathOf("content/materials.json")),
-                new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
-            return [.. index.RootElement.EnumerateObject()
-                .Where(material => material.Name.StartsWith(BlendMaterials, StringComparison.Ordinal))
-                .Select(material => material.Name[BlendMaterials.Length..])];
-        }
-    }
-
     [Fact]
     public void A_blend_follows_the_masks_red_inside_its_box_and_keeps_the_bottom_elsewhere()
     {
@@ -35,24 +18,6 @@ public sealed class ShaderTests
 
         graph.Render(blend).ShouldResemble(Picture.Paint(
             64, 48, (x, y) => x < 48 && y < 36 ? new Rgba((byte)(255 - 4 * x), 0, (byte)(4 * x)) : Rgba.Red));
-    }
-
-    [Theory, MemberData(nameof(Blends))]
-    public void Every_blend_keeps_the_bottom_outside_its_box_and_where_the_mask_is_black(string name)
-    {
-        using var graph = new Graph(64, 48);
-        var bottom = Picture.Paint(64, 48, (x, y) => new Rgba((byte)(40 + 3 * x), (byte)(200 - 3 * y), 90));
-        var stripes = Picture.Paint(64, 48, (x, _) => x % 8 < 4 ? Rgba.Black : Rgba.White);
-        var blend = graph.Blend(
-            graph.Still(bottom), graph.Still(Pictures.Plain(new Rgba(40, 220, 100))), graph.Still(stripes), name);
-        // The right three quarters of the lower half: the box counts from the bottom left.
-        blend.SetBoundingBox(new Vector4Parameter(new Vector4(0.25f, 0, 1, 0.5f)));
-
-        var shown = graph.Render(blend);
-
-        var changed = shown.PositionsThatDifferFrom(bottom);
-        Assert.NotEmpty(changed);
-        Assert.All(changed, at => Assert.True(at.X >= 16 && at.Y >= 24 && stripes[at.X, at.Y] == Rgba.White));
     }
 
     [Fact]
