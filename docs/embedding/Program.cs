@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+using qrl;
+using Rivelle;
+using Rivelle.Engine;
+using StbImageSharp;
+
+// The sample portrait stands in for a camera, which would add each new image to the frame provider.
+string file = Path.Combine(AppContext.BaseDirectory, "samples/portrait.png");
+var portrait = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+var pixels = GCHandle.Alloc(portrait.Data, GCHandleType.Pinned).AddrOfPinnedObject();
+
+using var window = Window.Open("Rivelle", portrait.Width, portrait.Height);
+using var scene = MakeupScene.Create(window, new SceneSettings { ScreenDensity = 2 });
+scene.Start();
+
+var provider = SDKProvider.GetProvider();
+var engine = provider.CreateMakeupEngine();
+var lipstick = engine.GetFeatures()!.repository!.First(template => template.type == "Lipstick");
+engine.DisplayMakeup(engine.CreateMakeup(lipstick));
+
+var frames = provider.GetFrameProvider();
+while (!window.IsCloseRequested)
+{
+    frames.AddFrame(pixels, portrait.Width, portrait.Height, ColorModel.RGBA);
+    scene.RunFrame();
+    window.Present();
+    window.PollEvents();
+}
