@@ -11,6 +11,7 @@ internal sealed class Provider : IDisposable
         FrameProvider = new(pipeline);
         FaceTracker = pipeline.Attach(new FaceTracker(pipeline));
         MeshGenerator = pipeline.Attach(new MeshGenerator(pipeline));
+        Analyses = new(pipeline);
     }
 
     public FrameProvider FrameProvider { get; }
@@ -18,6 +19,8 @@ internal sealed class Provider : IDisposable
     public FaceTracker FaceTracker { get; }
 
     public MeshGenerator MeshGenerator { get; }
+
+    public Analyses.AnalysisSet Analyses { get; }
 
     public void Dispose()
     {

@@ -12,6 +12,38 @@ internal sealed partial class QuarellPINVOKE
     public static extern nint qrl_QRLProvider_GetMeshGenerator(HandleRef self);
     [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetFaceTracker")]
     public static extern nint qrl_QRLProvider_GetFaceTracker(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetSkinToneAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetSkinToneAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetSkinToneAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetSkinToneAnalysis__SWIG_1(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetSkinToneAnalysis__SWIG_2")]
+    public static extern nint qrl_QRLProvider_GetSkinToneAnalysis__SWIG_2(
+        HandleRef self, int skinToneTargetQuality, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetSkinToneAnalysis__SWIG_3")]
+    public static extern nint qrl_QRLProvider_GetSkinToneAnalysis__SWIG_3(HandleRef self, int skinToneTargetQuality);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_1(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetLightConditionsAnalysis")]
+    public static extern nint qrl_QRLProvider_GetLightConditionsAnalysis(
+        HandleRef self, string? lightConditionsConfig, float uniformityThreshold, float backlightThreshold);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_1(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetLipShapeAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetLipShapeAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetLipShapeAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetLipShapeAnalysis__SWIG_1(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetHairToneAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetHairToneAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetHairToneAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetHairToneAnalysis__SWIG_1(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetEyeToneAnalysis__SWIG_0")]
+    public static extern nint qrl_QRLProvider_GetEyeToneAnalysis__SWIG_0(HandleRef self, string? dataPath);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_QRLProvider_GetEyeToneAnalysis__SWIG_1")]
+    public static extern nint qrl_QRLProvider_GetEyeToneAnalysis__SWIG_1(HandleRef self);
 
     [DllImport(Module, EntryPoint = "CSharp_new_qrl_FrameProvider")]
     public static extern nint new_qrl_FrameProvider();

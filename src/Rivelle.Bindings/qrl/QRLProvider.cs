@@ -20,4 +20,75 @@ public class QRLProvider : NativeProxy
 
     public FaceTrackerQRL GetFaceTracker() =>
         Checked(new FaceTrackerQRL(qrl_QRLProvider_GetFaceTracker(swigCPtr), false));
+
+    /// <summary>
+    /// The analyses measure and need no data: a data path must be a text, and is otherwise not used. The provider
+    /// has one analysis for each kind and settings, which every call of the same factory lends again.
+    /// </summary>
+    public SkinToneAnalysis GetSkinToneAnalysis(string? dataPath) =>
+        Checked(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    /// <summary>The analysis that favours speed.</summary>
+    public SkinToneAnalysis GetSkinToneAnalysis() =>
+        Checked(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_1(swigCPtr), false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public SkinToneAnalysis GetSkinToneAnalysis(SkinToneTargetQuality skinToneTargetQuality, string? dataPath) =>
+        Checked(new SkinToneAnalysis(
+            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_2(swigCPtr, (int)skinToneTargetQuality, dataPath), false));
+
+    public SkinToneAnalysis GetSkinToneAnalysis(SkinToneTargetQuality skinToneTargetQuality) =>
+        Checked(new SkinToneAnalysis(
+            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_3(swigCPtr, (int)skinToneTargetQuality), false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public FaceShapeAnalysis GetFaceShapeAnalysis(string? dataPath) =>
+        Checked(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    public FaceShapeAnalysis GetFaceShapeAnalysis() =>
+        Checked(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_1(swigCPtr), false));
+
+    /// <param name="lightConditionsConfig">Must be a text, and is otherwise not used.</param>
+    /// <param name="uniformityThreshold">
+    /// Between 0 and 1: the largest difference of the cheeks' lightness, as a share of the lighter, that is still
+    /// uniform lighting. 0.15 suits most rooms.
+    /// </param>
+    /// <param name="backlightThreshold">
+    /// Between 0 and 1: the least excess of the surroundings' lightness over the face's, as a share of the whole
+    /// range from black to white, that is a backlight. 0.25 suits most rooms.
+    /// </param>
+    public LightConditionsAnalysis GetLightConditionsAnalysis(
+        string? lightConditionsConfig, float uniformityThreshold, float backlightThreshold) =>
+        Checked(new LightConditionsAnalysis(
+            qrl_QRLProvider_GetLightConditionsAnalysis(
+                swigCPtr, lightConditionsConfig, uniformityThreshold, backlightThreshold),
+            false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public EyeShapeAnalysis GetEyeShapeAnalysis(string? dataPath) =>
+        Checked(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    public EyeShapeAnalysis GetEyeShapeAnalysis() =>
+        Checked(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_1(swigCPtr), false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public LipShapeAnalysis GetLipShapeAnalysis(string? dataPath) =>
+        Checked(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    public LipShapeAnalysis GetLipShapeAnalysis() =>
+        Checked(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_1(swigCPtr), false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public HairToneAnalysis GetHairToneAnalysis(string? dataPath) =>
+        Checked(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    public HairToneAnalysis GetHairToneAnalysis() =>
+        Checked(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_1(swigCPtr), false));
+
+    /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
+    public EyeToneAnalysis GetEyeToneAnalysis(string? dataPath) =>
+        Checked(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+
+    public EyeToneAnalysis GetEyeToneAnalysis() =>
+        Checked(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_1(swigCPtr), false));
 }

@@ -55,6 +55,7 @@ internal sealed class Specimens : IDisposable
             from factory in typeof(QRLProvider).GetMethods()
             where factory.ReturnType.IsSubclassOf(typeof(NativeProxy)) && factory.GetParameters() is []
             select (NativeProxy)factory.Invoke(provider, [])!);
+        proxies.Add(provider.GetLightConditionsAnalysis("", 0.5f, 0.5f));
         Live.AddRange(proxies.Select(proxy => NativeProxy.getCPtr(proxy).Handle));
     }
 
