@@ -7,5 +7,6 @@ public class EyeShapeResultSubscriber : NativeProxy
 {
     public EyeShapeResultSubscriber() : this(new_qrl_EyeShapeResultSubscriber(), true) { }
 
-    internal EyeShapeResultSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_EyeShapeResultSubscriber) { }
+    internal EyeShapeResultSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_EyeShapeResultSubscriber) { }
 }

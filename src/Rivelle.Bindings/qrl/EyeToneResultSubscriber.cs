@@ -7,5 +7,6 @@ public class EyeToneResultSubscriber : NativeProxy
 {
     public EyeToneResultSubscriber() : this(new_qrl_EyeToneResultSubscriber(), true) { }
 
-    internal EyeToneResultSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_EyeToneResultSubscriber) { }
+    internal EyeToneResultSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_EyeToneResultSubscriber) { }
 }

@@ -7,5 +7,6 @@ public class FaceShapeResultSubscriber : NativeProxy
 {
     public FaceShapeResultSubscriber() : this(new_qrl_FaceShapeResultSubscriber(), true) { }
 
-    internal FaceShapeResultSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_FaceShapeResultSubscriber) { }
+    internal FaceShapeResultSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_FaceShapeResultSubscriber) { }
 }

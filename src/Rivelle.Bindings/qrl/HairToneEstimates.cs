@@ -10,11 +10,23 @@ public class HairToneEstimates : NativeProxy
     internal HairToneEstimates(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_HairToneEstimates) { }
 
     /// <summary>In degrees, from 0 up to 360.</summary>
-    public float hue { get => qrl_HairToneEstimates_hue_get(swigCPtr); set => qrl_HairToneEstimates_hue_set(swigCPtr, value); }
+    public float hue
+    {
+        get => qrl_HairToneEstimates_hue_get(swigCPtr);
+        set => qrl_HairToneEstimates_hue_set(swigCPtr, value);
+    }
 
     /// <summary>From 0 to 1.</summary>
-    public float saturation { get => qrl_HairToneEstimates_saturation_get(swigCPtr); set => qrl_HairToneEstimates_saturation_set(swigCPtr, value); }
+    public float saturation
+    {
+        get => qrl_HairToneEstimates_saturation_get(swigCPtr);
+        set => qrl_HairToneEstimates_saturation_set(swigCPtr, value);
+    }
 
     /// <summary>From 0, black, to 1, white.</summary>
-    public float lightness { get => qrl_HairToneEstimates_lightness_get(swigCPtr); set => qrl_HairToneEstimates_lightness_set(swigCPtr, value); }
+    public float lightness
+    {
+        get => qrl_HairToneEstimates_lightness_get(swigCPtr);
+        set => qrl_HairToneEstimates_lightness_set(swigCPtr, value);
+    }
 }

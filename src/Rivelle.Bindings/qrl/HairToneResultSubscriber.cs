@@ -7,5 +7,6 @@ public class HairToneResultSubscriber : NativeProxy
 {
     public HairToneResultSubscriber() : this(new_qrl_HairToneResultSubscriber(), true) { }
 
-    internal HairToneResultSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_HairToneResultSubscriber) { }
+    internal HairToneResultSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_HairToneResultSubscriber) { }
 }

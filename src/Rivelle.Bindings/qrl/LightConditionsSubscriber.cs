@@ -7,5 +7,6 @@ public class LightConditionsSubscriber : NativeProxy
 {
     public LightConditionsSubscriber() : this(new_qrl_LightConditionsSubscriber(), true) { }
 
-    internal LightConditionsSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_LightConditionsSubscriber) { }
+    internal LightConditionsSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_LightConditionsSubscriber) { }
 }

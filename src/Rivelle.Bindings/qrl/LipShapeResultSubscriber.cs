@@ -7,5 +7,6 @@ public class LipShapeResultSubscriber : NativeProxy
 {
     public LipShapeResultSubscriber() : this(new_qrl_LipShapeResultSubscriber(), true) { }
 
-    internal LipShapeResultSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_LipShapeResultSubscriber) { }
+    internal LipShapeResultSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_LipShapeResultSubscriber) { }
 }

@@ -7,5 +7,6 @@ public class MonkScaleSubscriber : NativeProxy
 {
     public MonkScaleSubscriber() : this(new_qrl_MonkScaleSubscriber(), true) { }
 
-    internal MonkScaleSubscriber(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_MonkScaleSubscriber) { }
+    internal MonkScaleSubscriber(nint cPtr, bool cMemoryOwn)
+        : base(cPtr, cMemoryOwn, delete_qrl_MonkScaleSubscriber) { }
 }
