@@ -9,7 +9,8 @@ namespace Rivelle.Bindings.Tests.Analyses;
 public sealed class AnalysisFamilyTests : LibraryTest
 {
     private static readonly (string, string, string) TrackingStatuses = ("init", "recovering", "off");
-    private static readonly (string, string, string) LightStatuses = ("trackerFailed", "trackerFailed", "trackerFailed");
+    private static readonly (string, string, string) LightStatuses =
+        ("trackerFailed", "trackerFailed", "trackerFailed");
 
     public static TheoryData<Member> Members =>
     [
@@ -125,7 +126,7 @@ public sealed class AnalysisFamilyTests : LibraryTest
         }
     }
 
-    /// <summary>A row of the family: how to obtain one analysis and its subscribers, and what its statuses are.</summary>
+    /// <summary>A row of the family: how to obtain an analysis and its subscribers, and its statuses.</summary>
     /// <param name="Statuses">Before the first frame, without a face, and once stopped.</param>
     public sealed record Member(
         string Name,

@@ -61,7 +61,8 @@ public sealed class LightConditionsTests : LibraryTest
     {
         using var provider = new QRLProvider(Product.TrackerConfiguration);
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => provider.GetLightConditionsAnalysis("", uniformity, backlight));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            provider.GetLightConditionsAnalysis("", uniformity, backlight));
     }
 
     private static LightConditionsAnalysis Analysis(QRLProvider provider) =>

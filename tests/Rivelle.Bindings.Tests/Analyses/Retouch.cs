@@ -41,7 +41,8 @@ internal static class Retouch
     });
 
     /// <summary>Halves the light on the picture's left of the middle of the face.</summary>
-    public static Picture ShadowOnTheLeft() => Paint((x, _, colour) => x < FaceCentre.X ? Scaled(colour, 0.5f) : colour);
+    public static Picture ShadowOnTheLeft() =>
+        Paint((x, _, colour) => x < FaceCentre.X ? Scaled(colour, 0.5f) : colour);
 
     /// <summary>Whitens everything further from the face's middle than the given share of its width.</summary>
     public static Picture BrightSurround(float share = 0.85f) =>

@@ -33,7 +33,7 @@ public sealed class ToneTests : LibraryTest
         Assert.Equal(fast.decimalMonk, fine.decimalMonk, tolerance: 0.3f);
         Assert.Equal([0xd7, 0xbd, 0x96], fine.renderRGB!.ToArray());
         var (rgb, hsl) = (fine.RGB!.ToArray(), fine.HSL!.ToArray());
-        Assert.True(rgb[0] > rgb[1] && rgb[1] > rgb[2], $"Skin is red before green before blue, not {string.Join(",", rgb)}.");
+        Assert.True(rgb[0] > rgb[1] && rgb[1] > rgb[2], $"Skin is redder than green: {string.Join(",", rgb)}.");
         Assert.InRange(hsl[0], 10, 40);
         Assert.Equal((rgb.Max() + rgb.Min()) / 2f / 255, hsl[2], tolerance: 0.01f);
         Assert.Throws<ArgumentOutOfRangeException>(() =>
