@@ -13,9 +13,11 @@ internal readonly struct FaceOnFrame(TrackedFrame frame)
     private static readonly float[] SurroundingRadii = [1.05f, 1.2f, 1.35f];
     private const int SurroundingDirections = 19;
 
+    private readonly FrameColours frameColours = new(frame.Image);
+
     public Face Face => frame.Face;
 
-    public FrameColours Colours => new(frame.Image);
+    public FrameColours Colours => frameColours;
 
     /// <summary>The distance between the face's edges at the cheekbones, in pixels.</summary>
     public float Width => Vector2.Distance(Pixel(Landmarks.LeftEdge), Pixel(Landmarks.RightEdge));

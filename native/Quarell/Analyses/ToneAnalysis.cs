@@ -7,7 +7,7 @@ namespace Quarell.Analyses;
 /// <typeparam name="TTone">Names hue, saturation and lightness, in this order.</typeparam>
 internal abstract class ToneAnalysis<TTone> : MeasuringAnalysis<EstimatesResult<TTone>> where TTone : unmanaged, Enum
 {
-    /// <summary>Collects the colours of the part, of which those of the frame's pixels that lie on the part.</summary>
+    /// <summary>Adds the colours of those of the frame's pixels that lie on the part.</summary>
     protected abstract void Sample(FaceOnFrame face, List<Vector3> colours);
 
     /// <summary>How much of the darkest and of the lightest colours to leave out.</summary>
