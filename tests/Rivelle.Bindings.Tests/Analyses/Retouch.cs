@@ -22,13 +22,15 @@ internal static class Retouch
     public static Vector2 Point(string name) => Points[Readings.Slot(name)];
 
     /// <summary>Scales the colour of everything inside the face's outline.</summary>
-    public static Picture DarkerSkin(float factor)
+    public static Picture DarkerSkin(float factor) =>
+        Paint((x, y, colour) => IsOnFace(x, y) ? Scaled(colour, factor) : colour);
+
+    /// <summary>Turns everything outside the face's outline, and so the hair, grey.</summary>
+    public static Picture GreyAroundTheFace() => Paint((x, y, colour) =>
     {
-        var (top, chin) = (Point("forehead"), Point("chin"));
-        var (centre, radii) = ((top + chin) / 2, new Vector2(FaceWidth / 2, Vector2.Distance(top, chin) / 2));
-        return Paint((x, y, colour) =>
-            Vector2.Distance(Vector2.Zero, (new Vector2(x, y) - centre) / radii) < 1 ? Scaled(colour, factor) : colour);
-    }
+        var luma = (byte)(0.3f * colour.R + 0.6f * colour.G + 0.1f * colour.B);
+        return IsOnFace(x, y) ? colour : new(luma, luma, luma);
+    });
 
     /// <summary>Turns the irises blue, keeping their lightness.</summary>
     public static Picture BlueIrises() => Paint((x, y, colour) =>
@@ -57,6 +59,14 @@ internal static class Retouch
             * Matrix3x2.CreateTranslation(FaceCentre + shift),
             Portrait.Width,
             Portrait.Height);
+
+    /// <summary>Whether a pixel lies in the ellipse from forehead to chin and from edge to edge of the face.</summary>
+    private static bool IsOnFace(int x, int y)
+    {
+        var (top, chin) = (Point("forehead"), Point("chin"));
+        var (centre, radii) = ((top + chin) / 2, new Vector2(FaceWidth / 2, Vector2.Distance(top, chin) / 2));
+        return ((new Vector2(x, y) - centre) / radii).Length() < 1;
+    }
 
     private static Picture Paint(Func<int, int, Rgba, Rgba> change) =>
         Picture.Paint(Portrait.Width, Portrait.Height, (x, y) => change(x, y, Portrait[x, y]));

@@ -29,6 +29,22 @@ public sealed class ShapeTests : LibraryTest
         Assert.InRange(oblong[^1] - oblong[0], 0.5f, 1);
     }
 
+    [Fact]
+    public void Stretched_eyes_grow_rounder_and_stretched_lips_less_thin()
+    {
+        var stretched = Retouch.Placed(default, stretch: 1.3f);
+
+        var (eyes, tallEyes) = (Eyes(Pictures.Portrait), Eyes(stretched));
+        var (lips, tallLips) = (Lips(Pictures.Portrait), Lips(stretched));
+
+        Assert.InRange(tallEyes[3] - eyes[3], 0.3f, 1);
+        Assert.InRange(lips[0] - tallLips[0], 0.03f, 1);
+
+        static float[] Eyes(Picture picture) => Estimates(picture, p => p.GetEyeShapeAnalysis());
+
+        static float[] Lips(Picture picture) => Estimates(picture, p => p.GetLipShapeAnalysis());
+    }
+
     [Theory, MemberData(nameof(Placements))]
     public void Estimates_add_up_to_one_whatever_the_face_size_place_and_roll(
         float right, float down, float rollDegrees, float scale)

@@ -41,6 +41,18 @@ public sealed class ToneTests : LibraryTest
     }
 
     [Fact]
+    public void Greyed_hair_loses_its_saturation_but_not_its_lightness()
+    {
+        var (brown, grey) = (Hair(Pictures.Portrait), Hair(Retouch.GreyAroundTheFace()));
+
+        Assert.InRange(brown[1], 0.15f, 1);
+        Assert.InRange(grey[1], 0, 0.05f);
+        Assert.Equal(brown[2], grey[2], tolerance: 0.1f);
+
+        static float[] Hair(Picture picture) => Estimates(picture, p => p.GetHairToneAnalysis());
+    }
+
+    [Fact]
     public void Recoloured_irises_change_the_eye_tone_and_nothing_else()
     {
         var (brown, blue) = (Tone(Pictures.Portrait), Tone(Retouch.BlueIrises()));
@@ -50,11 +62,11 @@ public sealed class ToneTests : LibraryTest
         Assert.Equal(Skin(Pictures.Portrait), Skin(Retouch.BlueIrises()), tolerance: 0.05f);
 
         static float[] Tone(Picture picture) => Estimates(picture, p => p.GetEyeToneAnalysis());
+    }
 
-        static float Skin(Picture picture)
-        {
-            using var result = Measure(picture, p => p.GetSkinToneAnalysis(SkinToneTargetQuality.MORE_ACCURACY));
-            return result.decimalMonk;
-        }
+    private static float Skin(Picture picture)
+    {
+        using var result = Measure(picture, p => p.GetSkinToneAnalysis(SkinToneTargetQuality.MORE_ACCURACY));
+        return result.decimalMonk;
     }
 }
