@@ -31,6 +31,7 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
 
         var mesh = Fit("Lipstick", Result);
 
+        Assert.InRange(lips.Count, 400, int.MaxValue);
         Assert.InRange(teeth.Count, 500, int.MaxValue);
         Assert.All(lips, pixel => Assert.True(mesh.Covers(pixel), $"The lip at {pixel} is bare."));
         Assert.All(teeth, pixel => Assert.False(mesh.Covers(pixel), $"The tooth at {pixel} is painted."));
@@ -55,18 +56,18 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
     [InlineData("Eyeshadow", "lid_upper", "socket_upper", "lid_outer_corner", "socket_outer_corner")]
     [InlineData("Eyebrows", "brow_upper", "brow_lower")]
     [InlineData("Eyebrows_2", "brow_upper", "brow_lower")]
-    public void Eye_mesh_covers_the_points_of_its_feature_on_both_sides(string kind, params string[] rows)
+    public void Mesh_covers_the_points_of_its_feature_on_both_sides(string kind, params string[] rows)
     {
         var mesh = Fit(kind, Result);
         var points = Result.Pixels();
 
         var names = from side in (string[])["left", "right"] from row in rows select $"{side}_{row}";
-        var pixels = names.SelectMany(name => Row(name).DefaultIfEmpty(name)).Select(Readings.Slot).ToList();
+        var slots = names.SelectMany(name => Row(name).DefaultIfEmpty(name)).Select(Readings.Slot).ToList();
         if (kind.StartsWith("Eyebrows", StringComparison.Ordinal))
-            pixels = [.. pixels.Where(slot => !Names[slot].EndsWith('5'))]; // The tails are narrowed.
+            slots = [.. slots.Where(slot => !Names[slot].EndsWith('5'))]; // The tails are narrowed.
 
-        Assert.InRange(pixels.Count, 8, 60);
-        Assert.All(pixels, slot => Assert.True(mesh.Covers(points[slot]), $"{Names[slot]} is bare."));
+        Assert.InRange(slots.Count, 8, 60);
+        Assert.All(slots, slot => Assert.True(mesh.Covers(points[slot]), $"{Names[slot]} is bare."));
     }
 
     [Theory]
