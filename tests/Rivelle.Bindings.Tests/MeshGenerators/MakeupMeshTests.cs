@@ -24,7 +24,7 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
     [Fact]
     public void Lipstick_covers_both_lips_and_keeps_off_the_teeth()
     {
-        var (outer, mouth) = (Lips("outer_lip", "top", "bottom"), Lips("inner_lip", "top", "bottom"));
+        var (outer, mouth) = (Lips("outer_lip"), Lips("inner_lip"));
         var lips = PixelsWithin(outer, Leeway).Where(pixel => !IsInside(mouth, pixel)
             && DistanceToEdges(mouth, pixel) >= Leeway).ToList();
         var teeth = PixelsWithin(mouth, Leeway);
@@ -96,10 +96,10 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
 
         var (open, shut) = (Fit("Lipstick", points, Result), Fit("Lipstick", closed, Result));
 
-        // The inner edges of the two lips and the bands along them meet. The seam runs between the tracked lips.
-        var (upperEdge, lowerEdge) = (shut.Row(0.5f).Chunk(2), shut.Row(0.55f).Zip(shut.Row(0.45f)));
-        Assert.All(upperEdge, pair => Assert.Equal(pair[0], pair[1]));
-        Assert.All(lowerEdge, pair => Assert.Equal(pair.First, pair.Second));
+        // The inner edges of the two lips meet, and so do the bands along them.
+        var (edges, bands) = (shut.Row(0.5f).Chunk(2), shut.Row(0.55f).Zip(shut.Row(0.45f)));
+        Assert.All(edges, pair => Assert.Equal(pair[0], pair[1]));
+        Assert.All(bands, pair => Assert.Equal(pair.First, pair.Second));
         Assert.Empty(shut.Folded());
         Assert.InRange(open.Row(0.5f).Chunk(2).Max(pair => Vector3.Distance(pair[0], pair[1])), 0.003f, 0.03f);
     }
@@ -188,11 +188,11 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
         return shut;
     }
 
-    private Vector2[] Lips(string contour, string top, string bottom) => Contour(Result,
+    private Vector2[] Lips(string contour) => Contour(Result,
     [
-        $"left_{contour}_corner", .. Row($"left_{contour}_upper").Reverse(), $"{contour}_{top}",
+        $"left_{contour}_corner", .. Row($"left_{contour}_upper").Reverse(), $"{contour}_top",
         .. Row($"right_{contour}_upper"), $"right_{contour}_corner",
-        .. Row($"right_{contour}_lower").Reverse(), $"{contour}_{bottom}", .. Row($"left_{contour}_lower"),
+        .. Row($"right_{contour}_lower").Reverse(), $"{contour}_bottom", .. Row($"left_{contour}_lower"),
     ]);
 
     private Vector2[] Eye(string side) => Contour(Result,
