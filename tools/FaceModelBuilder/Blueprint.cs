@@ -24,7 +24,8 @@ internal static class Blueprint
     public static readonly Site Widest = 356;
 
     /// <summary>Edges that are split, for the anchors that no landmark lies close to.</summary>
-    public static readonly Site[] Midpoints = [new(10, 338), new(297, 332), new(347, 348)];
+    public static readonly Site[] Midpoints =
+        [new(10, 338), new(297, 332), new(347, 348), new(454, 323), new(323, 361), new(361, 288), new(356, 454)];
 
     public static readonly Site[][] Openings =
     [
@@ -40,6 +41,7 @@ internal static class Blueprint
         461, 458, 459, 462, 250, 309, 392, 289, 305, 290, 328, 455, 439, 354, 370, 460, 358, // the nostril
         463, 414, 260, 467, 359, 339, 256, 341, // the corners of the eye
         287, 264, 447, 366, 401, 435, 367, // beside the mouth, and where the cheek turns away
+        345, 352, 376, 433, // next to the jaw
     ];
 
     public static readonly Anchor[] Anchors =

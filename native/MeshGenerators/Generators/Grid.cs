@@ -8,6 +8,9 @@ namespace MeshGenerators.Generators;
 /// </summary>
 internal sealed class Grid(int columnCount, params float[] rows)
 {
+    /// <summary>Whether quads in the right half and below the slit are split along their other diagonal.</summary>
+    private bool isSymmetric;
+
     /// <summary>The v of the slit, in the layouts that have one.</summary>
     public const float Slit = 0.5f;
 
@@ -27,13 +30,22 @@ internal sealed class Grid(int columnCount, params float[] rows)
         where rows[row] < rows[row + 1]
         let left = column * rows.Length + row
         let right = left + rows.Length
-        from vertex in new[] { left, right, right + 1, left, right + 1, left + 1 }
+        let isTurned = isSymmetric && (2 * column + 2 > columnCount) != (rows[row + 1] <= Slit)
+        from vertex in isTurned
+            ? new[] { left, right, left + 1, right, right + 1, left + 1 }
+            : new[] { left, right, right + 1, left, right + 1, left + 1 }
         select vertex;
 
     /// <summary>A grid that is the same above and below its slit, with rows at these distances from it.</summary>
     public static Grid AroundSlit(int columnCount, params float[] distances) => new(
         columnCount,
         [.. distances.Reverse().Select(d => Slit - d), Slit, Slit, .. distances.Select(d => Slit + d)]);
+
+    /// <summary>
+    /// The same layout with triangles that mirror about the middle column and the slit, so that the four corners of a
+    /// quad-shaped mesh are split alike.
+    /// </summary>
+    public Grid Symmetric() => new(columnCount, rows) { isSymmetric = true };
 
     public float U(int column) => (float)column / (columnCount - 1);
 

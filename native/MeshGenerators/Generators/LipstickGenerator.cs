@@ -22,7 +22,11 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
     private const float SealedGap = 1.0f * Millimeter;
     private const float OpenGap = 2.5f * Millimeter;
 
-    private static readonly Grid Layout = Grid.AroundSlit(Columns, InnerBand, Outline, Edge);
+    /// <summary>
+    /// At the corners the contours come together, and the outline may run straight on into its margin. Split alike, no
+    /// triangle there lies along that line.
+    /// </summary>
+    private static readonly Grid Layout = Grid.AroundSlit(Columns, InnerBand, Outline, Edge).Symmetric();
 
     private readonly Contour outerUpper = LipContour("outer_lip", "upper", "top");
     private readonly Contour innerUpper = LipContour("inner_lip", "upper", "top");

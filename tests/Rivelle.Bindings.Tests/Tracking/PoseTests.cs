@@ -16,13 +16,12 @@ public sealed class PoseTests : LibraryTest
     {
         var placement = Placement(zoom: 2, new(x, y), roll);
         using var result = TrackingRig.FirstResult(Pictures.Portrait.Transform(placement, width, height));
-        var (t, r) = (result.GetFaceTranslation().Read(), result.GetFaceRotation().Read());
         var (relative, count) = (result.GetFeaturePoints3DRelative().Read(), result.GetFaceModelVertexCount());
 
-        relative.Select(Project).ShouldLieNear(result.Pixels(), pixels: 0.5f);
-        result.GetFaceModelVertices().Read<Vector3>(count).Select(Project).ShouldLieNear(
+        relative.Select(result.PixelOfRelative).ShouldLieNear(result.Pixels(), pixels: 0.5f);
+        result.GetFaceModelVertices().Read<Vector3>(count).Select(result.PixelOfRelative).ShouldLieNear(
             result.GetFaceModelVerticesProjected().Read<Vector2>(count).Select(result.ToPixel), pixels: 0.5f);
-        result.GetFeaturePoints3D().Read().Select(point => ToPixel(point with { X = -point.X }))
+        result.GetFeaturePoints3D().Read().Select(point => result.PixelOfWorld(point with { X = -point.X }))
             .ShouldLieNear(result.Pixels(), pixels: 0.5f);
         var corner = Vector2.Transform(new(202, 140), placement);
         Assert.InRange(Vector2.Distance(corner, result.Pixels()[Slot("left_outer_lip_corner")]), 0, 4);
@@ -32,12 +31,6 @@ public sealed class PoseTests : LibraryTest
         Assert.InRange(Vector3.Distance(eyeLine, new(0.093f, 0, 0)), 0, 0.008f);
         Assert.True(relative[Slot("forehead")].Y > relative[Slot("chin")].Y + 0.15f);
         Assert.Equal(relative[Slot("nose_tip")], relative.MaxBy(point => point.Z));
-
-        Vector2 Project(Vector3 point) => ToPixel(new Vector3(-t.X, t.Y, t.Z)
-            + Vector3.Transform(point with { Z = -point.Z }, Quaternion.CreateFromYawPitchRoll(-r.Y, -r.X, r.Z)));
-
-        Vector2 ToPixel(Vector3 world) =>
-            new Vector2(width, height) / 2 + 1.5f * Math.Min(width, height) * new Vector2(world.X, -world.Y) / world.Z;
     }
 
     [Fact]

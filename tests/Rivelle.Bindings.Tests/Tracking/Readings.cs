@@ -3,6 +3,7 @@ using qrl;
 using Rivelle.Bindings.Interop;
 using Rivelle.Native;
 using Vector2 = System.Numerics.Vector2;
+using Quaternion = System.Numerics.Quaternion;
 using Vector3 = System.Numerics.Vector3;
 
 namespace Rivelle.Bindings.Tests.Tracking;
@@ -19,6 +20,22 @@ internal static class Readings
         public Vector2[] Pixels() => [.. result.GetFeaturePoints2D().Read().Select(p => result.ToPixel(new(p.X, p.Y)))];
 
         public Vector2 ToPixel(Vector2 point) => new Vector2(point.X, 1 - point.Y) * result.FrameSize;
+
+        /// <summary>Where a point relative to the head appears, posed and projected as the engine does it.</summary>
+        public Vector2 PixelOfRelative(Vector3 point)
+        {
+            var (t, r) = (result.GetFaceTranslation().Read(), result.GetFaceRotation().Read());
+            var rotation = Quaternion.CreateFromYawPitchRoll(-r.Y, -r.X, r.Z);
+            var world = new Vector3(-t.X, t.Y, t.Z) + Vector3.Transform(point with { Z = -point.Z }, rotation);
+            return result.PixelOfWorld(world);
+        }
+
+        /// <summary>Where a point in the engine's world appears, seen by a face-mesh camera.</summary>
+        public Vector2 PixelOfWorld(Vector3 world)
+        {
+            var size = result.FrameSize;
+            return size / 2 + 1.5f * MathF.Min(size.X, size.Y) * new Vector2(world.X, -world.Y) / world.Z;
+        }
     }
 
     public static Vector3[] Read(this CorvelFDP set) =>

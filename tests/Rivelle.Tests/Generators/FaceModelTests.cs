@@ -54,10 +54,11 @@ public class FaceModelTests
             return length;
         }
 
+        // The outline runs through 36 landmarks and the midpoints of 12 of its edges: 4 on the forehead, 8 by the jaw.
         int[] chinEyesAndMouth = [152, 33, 263, 13];
         Assert.Distinct(edges);
-        Assert.Equal([40, 16, 16, 20], chinEyesAndMouth.Select(BorderLengthThrough));
-        Assert.Equal(40 + 16 + 16 + 20, next.Count);
+        Assert.Equal([48, 16, 16, 20], chinEyesAndMouth.Select(BorderLengthThrough));
+        Assert.Equal(48 + 16 + 16 + 20, next.Count);
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class FaceModelTests
 
     [Theory]
     [InlineData(291, 291, 291)] // a vertex: the corner of the mouth
-    [InlineData(447, 345, 454)] // dropped, between the cheekbone and the outline
+    [InlineData(447, 372, 454)] // dropped, between the cheekbone and the outline
+    [InlineData(352, 340, 411)] // dropped, next to the jaw
     [InlineData(85, 84, 87)] // dropped, inside the lower lip
     public void A_landmark_is_found_in_the_texture_between_its_neighbours(int landmark, int first, int second)
     {
