@@ -28,7 +28,7 @@ internal sealed partial class Pipe
         if (useColor || useTexture)
             ReplaceTexture(colorCamera, ColorFilterFactory.MeshTexture(path, useTexture));
         ReplaceColor(colorCamera, ColorFilterFactory.MeshColor(color, useColor, useTexture));
-        ReplaceColor(masks[CombineMask], new Color(1, 1, 1, color.a));
+        ReplaceColor(masks[CombineMask], ColorFilterFactory.MaskColor(color.a));
     }
 
     private static void ReplaceTexture(IFilterWithInputs pass, Texture? texture)

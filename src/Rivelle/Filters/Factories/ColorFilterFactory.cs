@@ -53,6 +53,9 @@ internal static class ColorFilterFactory
     public static Color MeshColor(Color color, bool useColor, bool useTexture) =>
         new(color.r, color.g, color.b, useColor || useTexture ? 1 : 0);
 
+    /// <summary>The colour in which a mask draws the mesh: white, at the opacity that the mask gives.</summary>
+    public static Color MaskColor(float opacity) => new(1, 1, 1, opacity);
+
     /// <summary>A mask from the mesh of a feature type, blurred where that type and kind of mask want it.</summary>
     /// <param name="rootTag">It ends in "Binary" for a default mask, and in "Combine" for an area mask.</param>
     /// <param name="effect">The object below which the mesh goes.</param>
