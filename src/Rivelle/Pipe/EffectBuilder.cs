@@ -32,13 +32,7 @@ internal sealed class EffectBuilder(PipelineManager pipelineManager, string type
             name = feature.name,
             type = type,
             elements = elements,
-            boundingBox = new BoundingBox
-            {
-                x_lowerLeft = box.X,
-                y_lowerLeft = box.Y,
-                x_upperRight = box.Z,
-                y_upperRight = box.W,
-            },
+            boundingBox = BoundingBox.FromCorners(box),
         };
     }
 

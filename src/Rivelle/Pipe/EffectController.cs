@@ -35,7 +35,7 @@ public sealed class EffectController
     {
         var type = featureTemplate.type ?? throw new ArgumentException(
             $"The feature \"{featureTemplate.name}\" needs a type, such as \"Lipstick\".", nameof(featureTemplate));
-        var builder = new EffectBuilder(pipelineManager, type, ToVector(boundingBox));
+        var builder = new EffectBuilder(pipelineManager, type, Corners(boundingBox));
         try
         {
             var effect = builder.Build(featureTemplate, finishTemplate);
@@ -90,7 +90,7 @@ public sealed class EffectController
             var pipe = effectPipes[elementObject];
             pipe.SetArea(Pipe.AreaPath(effect.Type, element.Area), effect.Type);
             pipe.SetColor(element.Color, element.Texture, element.UseColor, element.UseTexture);
-            pipe.SetBoundingBox(ToVector(effect.BoundingBox));
+            pipe.SetBoundingBox(Corners(effect.BoundingBox));
         }
     }
 
@@ -102,11 +102,8 @@ public sealed class EffectController
     private static IReadOnlyList<SceneObject> ChildrenOf(SceneObject effectObject, string holderName) =>
         effectObject.FindChild(holderName)?.Children ?? [];
 
-    private static Vector4 ToVector(BoundingBox? box)
-    {
-        box ??= new BoundingBox();
-        return new Vector4(box.x_lowerLeft, box.y_lowerLeft, box.x_upperRight, box.y_upperRight);
-    }
+    /// <summary>Without a box, the effect may change the whole picture.</summary>
+    private static Vector4 Corners(BoundingBox? box) => (box ?? new BoundingBox()).Corners;
 
     private static void ActivateMeshObjects(SceneObject parent)
     {

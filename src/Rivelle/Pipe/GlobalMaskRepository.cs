@@ -63,7 +63,7 @@ internal sealed class GlobalMaskRepository(RenderQueueManager manager)
         var meshObject = new SceneObject(rootTag + " GlobalMask Mesh");
         var cameraObject = new SceneObject(rootTag + " GlobalMask Camera") { IsActive = false };
         var mask = ColorFilterFactory.CreateForMask(
-            rootTag, meshObject, new Color(1, 1, 1, alpha), areaTex, WithSoftEdge(type), inputFilter, queue);
+            rootTag, meshObject, ColorFilterFactory.MaskColor(alpha), areaTex, WithSoftEdge(type), inputFilter, queue);
         return new GlobalMask(mask, meshObject, cameraObject);
     }
 

@@ -161,7 +161,13 @@ internal sealed partial class Pipe
     private IInputFilterWithInputs CreateMaskPass(
         string rootTag, ColorPipeParameters parameters, Texture? texture, float alpha, RenderQueue queue) =>
         Own(ColorFilterFactory.CreateForMask(
-            rootTag, parameters.effect, new Color(1, 1, 1, alpha), texture, parameters.type, videoPass, queue));
+            rootTag,
+            parameters.effect,
+            ColorFilterFactory.MaskColor(alpha),
+            texture,
+            parameters.type,
+            videoPass,
+            queue));
 
     private RenderQueue CreateInternalQueue(string name)
     {

@@ -24,11 +24,11 @@ internal sealed partial class Pipe
         if (color is null || colorCamera is null)
             return;
 
-        var drawsMesh = useColor || useTexture;
-        if (drawsMesh)
-            ReplaceTexture(colorCamera, useTexture ? Resources.loadTexture(path ?? "") : CpuTexture.White);
-        ReplaceColor(colorCamera, new Color(color.r, color.g, color.b, drawsMesh ? 1 : 0));
-        ReplaceColor(masks[CombineMask], new Color(1, 1, 1, color.a));
+        // Neither in use: the mesh is drawn clear, in whichever texture it had.
+        if (useColor || useTexture)
+            ReplaceTexture(colorCamera, ColorFilterFactory.MeshTexture(path, useTexture));
+        ReplaceColor(colorCamera, ColorFilterFactory.MeshColor(color, useColor, useTexture));
+        ReplaceColor(masks[CombineMask], ColorFilterFactory.MaskColor(color.a));
     }
 
     private static void ReplaceTexture(IFilterWithInputs pass, Texture? texture)

@@ -15,8 +15,10 @@ public sealed class Element(string? name, string? area, Color color, bool useCol
     [JsonRequired]
     public Color Color { get; set; } = color;
 
+    /// <inheritdoc cref="ElementTemplate.useColor"/>
     public bool UseColor { get; } = useColor;
 
+    /// <inheritdoc cref="ElementTemplate.useTexture"/>
     public bool UseTexture { get; } = useTexture;
 
     /// <summary>A path below the texture folder.</summary>

@@ -30,7 +30,7 @@ public sealed class DamagedCommandTests : HeadShotTests
     public void Each_damaged_command_is_logged_and_the_good_ones_around_it_are_applied_in_order(int seed)
     {
         var random = new Random(seed);
-        string shown = Create(GreenLipstick.Json), latest = shown;
+        string shown = Create(), latest = shown;
         Apply("Display", shown, "OnEffectDisplayed");
 
         for (var i = 0; i < DamagedCommands; i++)
@@ -155,14 +155,6 @@ public sealed class DamagedCommandTests : HeadShotTests
 
     private static string Shorten(string text) => text.Length <= 200 ? text : $"{text[..200]}…";
 
-    private static string Recolor(string effect, Rgba colour)
-    {
-        var record = JsonNode.Parse(effect)!;
-        record["elements"]![0]!["color"] =
-            new JsonObject { ["r"] = colour.R / 255f, ["g"] = colour.G / 255f, ["b"] = colour.B / 255f, ["a"] = 1 };
-        return record.ToJsonString();
-    }
-
     /// <summary>An effect with a piece that cannot be had is still created, hidden; it is removed here.</summary>
     private void TakeWhatADamagedPieceCreated(Damage damage)
     {
@@ -176,15 +168,6 @@ public sealed class DamagedCommandTests : HeadShotTests
         var (notification, created) = Assert.Single(heard);
         Assert.Equal(("OnEffectCreated", "Damaged"), (notification, Json.Read<Effect>(created)!.Name));
         Apply("Remove", created, "OnEffectRemoved");
-    }
-
-    private string Create(string template)
-    {
-        Stage.Send("CreateWithFeature", template);
-        Stage.Scene.RunFrame();
-        var (notification, effect) = Assert.Single(Stage.Notifications.Take());
-        Assert.Equal("OnEffectCreated", notification);
-        return effect;
     }
 
     private void Apply(string command, string text, string notification)

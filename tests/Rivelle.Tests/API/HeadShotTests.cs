@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Rivelle.Tests.API;
 
 /// <summary>The base of tests that put the green lipstick on the sample portrait.</summary>
@@ -27,6 +29,25 @@ public abstract class HeadShotTests : IDisposable
         data.Dispose();
         Stage.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The effect that a create command makes, as its notification gives it.</summary>
+    protected string Create(string command = "CreateWithFeature", string? text = null)
+    {
+        Stage.Send(command, text ?? GreenLipstick.Json);
+        Stage.Scene.RunFrame();
+        var (notification, effect) = Assert.Single(Stage.Notifications.Take());
+        Assert.Equal("OnEffectCreated", notification);
+        return effect;
+    }
+
+    /// <summary>The effect's record with its first element in that colour, opaque.</summary>
+    protected static string Recolor(string effect, Rgba colour)
+    {
+        var record = JsonNode.Parse(effect)!;
+        record["elements"]![0]!["color"] =
+            new JsonObject { ["r"] = colour.R / 255f, ["g"] = colour.G / 255f, ["b"] = colour.B / 255f, ["a"] = 1 };
+        return record.ToJsonString();
     }
 
     /// <summary>

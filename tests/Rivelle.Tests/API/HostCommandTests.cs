@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Rivelle.Tests.API;
 
 public sealed class HostCommandTests : HeadShotTests
@@ -112,23 +110,6 @@ public sealed class HostCommandTests : HeadShotTests
         Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
         var heard = Stage.Notifications.Take().ToLookup(note => note.Text.TrimEnd(), note => note.Text);
         Assert.All(senders, sender => Assert.Equal(Numbered(sender.Effect), heard[sender.Effect]));
-    }
-
-    private static string Recolor(string effect, Rgba colour)
-    {
-        var record = JsonNode.Parse(effect)!;
-        record["elements"]![0]!["color"] =
-            new JsonObject { ["r"] = colour.R / 255f, ["g"] = colour.G / 255f, ["b"] = colour.B / 255f, ["a"] = 1 };
-        return record.ToJsonString();
-    }
-
-    private string Create(string command = "CreateWithFeature", string? text = null)
-    {
-        Stage.Send(command, text ?? GreenLipstick.Json);
-        Stage.Scene.RunFrame();
-        var (notification, effect) = Assert.Single(Stage.Notifications.Take());
-        Assert.Equal("OnEffectCreated", notification);
-        return effect;
     }
 
     private Picture Apply(string command, string text, string notification)

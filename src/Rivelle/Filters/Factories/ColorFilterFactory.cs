@@ -28,9 +28,8 @@ internal static class ColorFilterFactory
     public static IInputFilterWithInputs CreateForPass(
         string rootTag, string? blend, ColorPipeParameters parameters, IInputFilter? inputFilter, RenderQueue queue)
     {
-        var alpha = parameters.useColor || parameters.useTexture ? 1 : 0;
-        var color = new Color(parameters.color.r, parameters.color.g, parameters.color.b, alpha);
-        var texture = parameters.useTexture ? Resources.loadTexture(parameters.texture ?? "") : CpuTexture.White;
+        var texture = MeshTexture(parameters.texture, parameters.useTexture);
+        var color = MeshColor(parameters.color, parameters.useColor, parameters.useTexture);
 
         var mesh = CreateMesh(rootTag, blend ?? "", parameters.effect, parameters.type);
         var textureSource = new TextureFilter(CreateHolder("MeshTexture", mesh), texture);
@@ -42,6 +41,20 @@ internal static class ColorFilterFactory
         var colorPass = new ColorFilter(mesh, copy, colorSource, textureSource, queue);
         return new CompositeFilter(colorPass, [copy, colorPass], queue, RenderQueueType.SHARED_TARGET);
     }
+
+    /// <summary>The texture in which a colour pass draws the mesh: the element's own, or plain white.</summary>
+    public static Texture? MeshTexture(string? path, bool useTexture) =>
+        useTexture ? Resources.loadTexture(path ?? "") : CpuTexture.White;
+
+    /// <summary>
+    /// The colour in which a colour pass draws the mesh: the element's, opaque when it uses a colour or a texture and
+    /// clear when it uses neither. The element's own alpha is the area mask's.
+    /// </summary>
+    public static Color MeshColor(Color color, bool useColor, bool useTexture) =>
+        new(color.r, color.g, color.b, useColor || useTexture ? 1 : 0);
+
+    /// <summary>The colour in which a mask draws the mesh: white, at the opacity that the mask gives.</summary>
+    public static Color MaskColor(float opacity) => new(1, 1, 1, opacity);
 
     /// <summary>A mask from the mesh of a feature type, blurred where that type and kind of mask want it.</summary>
     /// <param name="rootTag">It ends in "Binary" for a default mask, and in "Combine" for an area mask.</param>
