@@ -97,8 +97,20 @@ internal sealed class Wardrobe(MakeupEngine engine)
     {
         var items = worn.FindAll(item => IsOf(feature, item.Cosmetic.Template));
         worn.RemoveAll(items.Contains);
-        items.ForEach(item => engine.RemoveMakeup(item.Effect));
+        items.ForEach(item => Remove(item.Effect));
         return items.LastOrDefault().Cosmetic;
+    }
+
+    // A host command may have removed the effect already; the others of the feature must go all the same.
+    private void Remove(IEffect effect)
+    {
+        try
+        {
+            engine.RemoveMakeup(effect);
+        }
+        catch (KeyNotFoundException)
+        {
+        }
     }
 
     private void ShowUnlessBare(IEffect effect)
