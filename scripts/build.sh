@@ -48,8 +48,8 @@ step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$tracker/face-model.bin"
 step "the networks" "${settings[@]}" tools/NetworkConverter -- \
     dotnet run --project tools/NetworkConverter -- "$networks" "$tracker"
-step "the textures" "${settings[@]}" tools/TexturePainter -- \
-    dotnet run --project tools/TexturePainter -- "$app/data/Textures"
+step "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder -- \
+    dotnet run --project tools/TexturePainter -- "$networks" "$app/data/Textures"
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
 step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
 step "the host" "${settings[@]}" src -- publish_host

@@ -1,0 +1,82 @@
+namespace TexturePainter;
+
+/// <summary>Textures in the layouts of the eyeliner, eyeshadow and mascara meshes, which share the eye's u.</summary>
+internal static class EyePaintings
+{
+    // Along u, from the nose to the temple.
+    private const float InnerCorner = 0.1f, OuterCorner = 0.7f, WingPoint = 0.9f;
+
+    // The eyeliner's d, from the opening.
+    private const float LashLine = 0.05f, WingedEdge = 0.25f;
+
+    // The eyeshadow's v.
+    private const float Slit = 0.5f, Crease = 0.7f, Brow = 1;
+
+    private const int LashCount = 60, LowerLashCount = 28;
+
+    public static IEnumerable<Painting> All =>
+    [
+        Painting.Mask("Area/Eyeliner/Winged", 512, 256, Winged),
+        Painting.Mask("Area/Eyeliner/Line", 512, 256, Line),
+        Painting.Mask("Area/Eyeshadow/Lid", 256, 256, Lid),
+        Painting.Mask("Area/Eyeshadow/Smoky", 256, 256, Smoky),
+        Painting.Mask("Area/Mascara/Lashes", 1024, 256, Lashes),
+    ];
+
+    /// <summary>Above the lashes up to the mesh's winged edge, and a fainter line under the lower lashes.</summary>
+    private static float Winged(Vector2 uv)
+    {
+        var fromOpening = MathF.Abs(uv.Y - Slit);
+        var alongEye = FromInnerCorner(uv.X) * Fade(WingPoint + 0.02f, WingPoint - 0.05f, uv.X);
+        return uv.Y > Slit
+            ? alongEye * Band(0, LashLine - 0.02f, WingedEdge - 0.04f, WingedEdge, fromOpening)
+            : alongEye * 0.6f * Band(0, LashLine - 0.02f, 0.07f, 0.14f, fromOpening) * Fade(InnerCorner, 0.4f, uv.X);
+    }
+
+    /// <summary>A line along the upper lashes that thickens towards the outer corner, without a wing.</summary>
+    private static float Line(Vector2 uv)
+    {
+        if (uv.Y < Slit)
+            return 0;
+        var fromOpening = uv.Y - Slit;
+        var width = float.Lerp(0.1f, 0.17f, Fade(InnerCorner, OuterCorner, uv.X));
+        return FromInnerCorner(uv.X) * Fade(OuterCorner + 0.06f, OuterCorner - 0.02f, uv.X)
+            * Band(0, LashLine - 0.02f, width - 0.05f, width, fromOpening);
+    }
+
+    /// <summary>A liner begins right at the inner corner: towards the nose it would draw a line on the skin.</summary>
+    private static float FromInnerCorner(float u) => Fade(InnerCorner - 0.01f, InnerCorner + 0.06f, u);
+
+    /// <summary>The lid up to the crease, strongest at the lashes and fading out upwards and at the ends.</summary>
+    private static float Lid(Vector2 uv) =>
+        Fade(0, InnerCorner + 0.05f, uv.X) * Fade(0.95f, OuterCorner + 0.05f, uv.X)
+        * (uv.Y > Slit ? Fade(Crease + 0.12f, Slit + 0.04f, uv.Y) : 0);
+
+    /// <summary>The lid and the crease, drawn out towards the temple, and smudged under the lower lashes.</summary>
+    private static float Smoky(Vector2 uv)
+    {
+        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X);
+        if (uv.Y < Slit)
+            return alongEye * 0.7f * Fade(Slit - 0.25f, Slit - 0.03f, uv.Y) * Fade(InnerCorner, OuterCorner, uv.X);
+        var top = float.Lerp(Crease + 0.08f, Brow - 0.12f, Fade(0.3f, 1, uv.X));
+        return alongEye * Fade(top, Slit + 0.05f, uv.Y);
+    }
+
+    /// <summary>Single upright strokes, which the mesh curls and fans. Between them the texture is clear.</summary>
+    private static float Lashes(Vector2 uv)
+    {
+        var upper = uv.Y > Slit;
+        var alongLash = MathF.Abs(uv.Y - Slit) / 0.5f;
+        var count = upper ? LashCount : LowerLashCount;
+        var place = uv.X * count;
+        var lash = (int)MathF.Floor(place);
+        var length = float.Lerp(0.65f, 1, Random(lash, upper ? 1 : 2)) * (upper ? 1 : 0.7f);
+        var strength = upper ? 1 : 0.6f;
+        var centre = 0.5f + 0.5f * (Random(lash, upper ? 3 : 4) - 0.5f);
+        // A lash is widest at its root and ends in a point.
+        var halfWidth = (upper ? 0.2f : 0.12f) * (1 - alongLash / length);
+        return strength * Fade(halfWidth + 0.08f, halfWidth, MathF.Abs(place - lash - centre))
+            * Fade(length, length - 0.1f, alongLash)
+            * Fade(0, 0.08f, uv.X) * Fade(1, 0.92f, uv.X);
+    }
+}
