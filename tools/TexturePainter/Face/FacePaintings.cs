@@ -13,7 +13,7 @@ internal sealed class FacePaintings(FaceLayout face)
     private readonly Vector2 upperLipMiddle = face.TexCoordOf(0), chin = face.TexCoordOf(199);
 
     // Where the hair begins on a low forehead, in v.
-    private const float HairlineFull = 0.86f, HairlineNone = 0.95f;
+    private const float HairlineFull = 0.84f, HairlineNone = 0.93f;
 
     private readonly float mm = face.Millimetre;
     private readonly (Vector2, Vector2)[] outline =
@@ -33,7 +33,7 @@ internal sealed class FacePaintings(FaceLayout face)
         Fade(0, 14 * mm, outline.Min(edge => DistanceToSegment(uv, edge.Item1, edge.Item2)))
         * Fade(HairlineNone, HairlineFull, uv.Y)
         * SparingEyes(uv, 0.5f * mm, 3 * mm)
-        * SparingBrows(uv, 2 * mm)
+        * SparingBrows(uv, -1.5f * mm, 2.5f * mm)
         * Fade(0, 1.5f * mm, SignedDistance(uv, face.Lips));
 
     /// <summary>A crescent under each eye, from its inner corner to below the outer one.</summary>
@@ -68,8 +68,8 @@ internal sealed class FacePaintings(FaceLayout face)
     private float SparingEyes(Vector2 uv, float none, float full) =>
         face.Eyes.Min(eye => Fade(none, full, SignedDistance(uv, eye)));
 
-    private float SparingBrows(Vector2 uv, float full) =>
-        face.Brows.Min(brow => Fade(0, full, SignedDistance(uv, brow)));
+    private float SparingBrows(Vector2 uv, float none, float full) =>
+        face.Brows.Min(brow => Fade(none, full, SignedDistance(uv, brow)));
 
     /// <summary>
     /// A shape drawn for the picture's left, and its mirror image on the right. There a negative angle raises the outer
