@@ -12,7 +12,7 @@ internal static class EyePaintings
     // The eyeshadow's v.
     private const float Slit = 0.5f, Crease = 0.7f, Brow = 1;
 
-    private const int LashCount = 60, LowerLashCount = 28;
+    private const int LashCount = 60, LowerLashCount = 22;
 
     public static IEnumerable<Painting> All =>
     [
@@ -23,14 +23,22 @@ internal static class EyePaintings
         Painting.Mask("Area/Mascara/Lashes", 1024, 256, Lashes),
     ];
 
-    /// <summary>Above the lashes up to the mesh's winged edge, and a fainter line under the lower lashes.</summary>
+    /// <summary>
+    /// Above the lashes up to the mesh's winged edge, and a fainter line under the lower lashes. Beyond the outer
+    /// corner the slit is the wing's lower edge, which the lower half softens.
+    /// </summary>
     private static float Winged(Vector2 uv)
     {
         var fromOpening = MathF.Abs(uv.Y - Slit);
+        var open = Opening(uv.X);
         var alongEye = FromInnerCorner(uv.X) * Fade(WingPoint + 0.02f, WingPoint - 0.05f, uv.X);
-        return uv.Y > Slit
-            ? alongEye * Band(0, LashLine - 0.02f, WingedEdge - 0.04f, WingedEdge, fromOpening)
-            : alongEye * 0.6f * Band(0, LashLine - 0.02f, 0.07f, 0.14f, fromOpening) * Fade(InnerCorner, 0.4f, uv.X);
+        if (uv.Y > Slit)
+            return alongEye * float.Lerp(1, Fade(0, LashLine, fromOpening), open)
+                * Fade(WingedEdge, WingedEdge - 0.04f, fromOpening);
+        var underLashes = 0.6f * Band(LashLine - 0.01f, LashLine + 0.03f, 0.09f, 0.15f, fromOpening)
+            * Fade(InnerCorner, 0.4f, uv.X);
+        var underWing = Fade(0.06f, 0, fromOpening) * Fade(OuterCorner - 0.02f, OuterCorner + 0.02f, uv.X);
+        return alongEye * float.Lerp(underWing, underLashes, open);
     }
 
     /// <summary>A line along the upper lashes that thickens towards the outer corner, without a wing.</summary>
@@ -50,17 +58,32 @@ internal static class EyePaintings
     /// <summary>The lid up to the crease, strongest at the lashes and fading out upwards and at the ends.</summary>
     private static float Lid(Vector2 uv) =>
         Fade(0, InnerCorner + 0.05f, uv.X) * Fade(0.95f, OuterCorner + 0.05f, uv.X)
-        * (uv.Y > Slit ? Fade(Crease + 0.12f, Slit + 0.04f, uv.Y) : 0);
+        * Fade(Slit, Slit + 0.06f, uv.Y) * Fade(Crease + 0.12f, Slit + 0.08f, uv.Y);
 
     /// <summary>The lid and the crease, drawn out towards the temple, and smudged under the lower lashes.</summary>
     private static float Smoky(Vector2 uv)
     {
-        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X);
+        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X) * OffTheOpening(uv);
         if (uv.Y < Slit)
-            return alongEye * 0.7f * Fade(Slit - 0.25f, Slit - 0.03f, uv.Y) * Fade(InnerCorner, OuterCorner, uv.X);
+        {
+            // Beyond the outer corner it meets the upper half at the slit, as strong.
+            var underLashes = 0.7f * Fade(InnerCorner, OuterCorner, uv.X);
+            return alongEye * Fade(Slit - 0.25f, Slit - 0.03f, uv.Y) * float.Lerp(1, underLashes, Opening(uv.X));
+        }
+
         var top = float.Lerp(Crease + 0.08f, Brow - 0.12f, Fade(0.3f, 1, uv.X));
         return alongEye * Fade(top, Slit + 0.05f, uv.Y);
     }
+
+    /// <summary>
+    /// A shadow ends softly at the rim of the eye, where its mesh is cut open. Beyond the corners both halves meet.
+    /// </summary>
+    private static float OffTheOpening(Vector2 uv) =>
+        float.Lerp(1, Fade(0, 0.06f, MathF.Abs(uv.Y - Slit)), Opening(uv.X));
+
+    /// <summary>1 along the opening of the eye, and 0 beyond its corners, where the slit is closed.</summary>
+    private static float Opening(float u) =>
+        Band(InnerCorner - 0.02f, InnerCorner, OuterCorner, OuterCorner + 0.02f, u);
 
     /// <summary>Single upright strokes, which the mesh curls and fans. Between them the texture is clear.</summary>
     private static float Lashes(Vector2 uv)
@@ -71,11 +94,13 @@ internal static class EyePaintings
         var place = uv.X * count;
         var lash = (int)MathF.Floor(place);
         var length = float.Lerp(0.65f, 1, Random(lash, upper ? 1 : 2)) * (upper ? 1 : 0.7f);
-        var strength = upper ? 1 : 0.6f;
+        var strength = upper ? 1 : 0.45f;
         var centre = 0.5f + 0.5f * (Random(lash, upper ? 3 : 4) - 0.5f);
         // A lash is widest at its root and ends in a point.
         var halfWidth = (upper ? 0.2f : 0.12f) * (1 - alongLash / length);
-        return strength * Fade(halfWidth + 0.08f, halfWidth, MathF.Abs(place - lash - centre))
+        // The lower lashes grow from the rim of the mesh, whose edge must not show.
+        var root = upper ? 1 : Fade(0, 0.06f, alongLash);
+        return strength * root * Fade(halfWidth + 0.08f, halfWidth, MathF.Abs(place - lash - centre))
             * Fade(length, length - 0.1f, alongLash)
             * Fade(0, 0.08f, uv.X) * Fade(1, 0.92f, uv.X);
     }
