@@ -11,7 +11,7 @@ internal static class BrowPaintings
     private const int HairCount = 520;
     private const int Width = 512, Height = 128;
 
-    private static readonly Hair[] hairs = [.. Enumerable.Range(0, HairCount).Select(Grow)];
+    private static readonly Hair[] Grown = [.. Enumerable.Range(0, HairCount).Select(Grow)];
 
     public static IEnumerable<Painting> All =>
         from type in (string[])["Eyebrows", "Eyebrows_1", "Eyebrows_2", "Eyebrows_3"]
@@ -22,7 +22,7 @@ internal static class BrowPaintings
     {
         var point = ToPixels(uv);
         var strength = 0f;
-        foreach (var hair in hairs)
+        foreach (var hair in Grown)
         {
             if (Vector2.DistanceSquared(point, hair.Middle) < hair.Reach * hair.Reach)
                 strength = MathF.Max(strength, hair.StrengthAt(point));
