@@ -43,8 +43,8 @@ internal sealed class FacePaintings(FaceLayout face)
 
     /// <summary>The apples of the cheeks, drawn out a little towards the temples.</summary>
     private float Blush(Vector2 uv) => BothSides(uv, side =>
-        Glow(side, lowerLid + new Vector2(-6 * mm, -24 * mm), new(36 * mm, 22 * mm), -0.35f))
-        * SparingEyes(uv, 4 * mm, 12 * mm)
+        Glow(side, lowerLid + new Vector2(-10 * mm, -30 * mm), new(36 * mm, 24 * mm), -0.35f))
+        * SparingEyes(uv, 6 * mm, 18 * mm)
         * Fade(2 * mm, 10 * mm, SignedDistance(uv, face.Lips));
 
     /// <summary>Where light falls: the cheekbones, the bridge of the nose, the cupid's bow and the chin.</summary>
