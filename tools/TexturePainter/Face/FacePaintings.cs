@@ -51,7 +51,7 @@ internal sealed class FacePaintings(FaceLayout face)
     private float Highlighter(Vector2 uv)
     {
         var cheekbone = BothSides(uv, side =>
-            Glow(side, outerCorner + new Vector2(-3 * mm, -13 * mm), new(17 * mm, 6 * mm), -0.45f));
+            Glow(side, outerCorner + new Vector2(-4 * mm, -15 * mm), new(24 * mm, 10 * mm), -0.45f));
         float[] spots =
         [
             cheekbone,
