@@ -11,8 +11,9 @@ window=1024x1024 head=560x560+232+150 face=480x480+272+240 big=450x450 tile=260x
 # The look of the before-and-after picture, and the sheet's entries: a template's NAME or NAME+FINISH.
 look=(Ivory Rosewood "Rose liner" Taupe "Winged black" "Black lashes" "Soft brown brows" "Rose blush" Champagne
     Brightening)
-entries=(Ivory Brightening "Rose blush" Champagne "Brow pencil" "Soft brown brows" "Thick brows" Taupe Smoky
-    "Winged black" "Black lashes" Rosewood Ruby "Rose liner" Rosewood+Matte Rosewood+Gloss)
+entries=(Ivory Brightening "Rose blush" Champagne "Brow pencil" "Soft brown brows" "Thin brows" "Medium brows"
+    "Thick brows" Smoky "Winged black" "Black lashes" Rosewood "Rose liner" Rosewood+Matte Rosewood+Gloss
+    Rosewood+Shimmer Rosewood+Glitter)
 
 scripts/build.sh
 scratch=$(mktemp -d)

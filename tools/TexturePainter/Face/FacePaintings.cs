@@ -13,7 +13,7 @@ internal sealed class FacePaintings(FaceLayout face)
     private readonly Vector2 upperLipMiddle = face.TexCoordOf(0), chin = face.TexCoordOf(199);
 
     // Where the hair begins on a low forehead, in v.
-    private const float HairlineFull = 0.84f, HairlineNone = 0.93f;
+    private const float HairlineFull = 0.8f, HairlineNone = 0.9f;
 
     private readonly float mm = face.Millimetre;
     private readonly (Vector2, Vector2)[] outline =
