@@ -41,6 +41,12 @@ publish_host() {
     cp -r --remove-destination "$published/." "$app/"
 }
 
+# The painter writes every texture anew, so that none survives that it no longer makes.
+paint_textures() {
+    rm -rf "$app/data/Textures"
+    dotnet run --project tools/TexturePainter -- "$networks" "$app/data/Textures"
+}
+
 library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
 step "the content" "${settings[@]}" content -- copy_content
@@ -48,8 +54,7 @@ step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$tracker/face-model.bin"
 step "the networks" "${settings[@]}" tools/NetworkConverter -- \
     dotnet run --project tools/NetworkConverter -- "$networks" "$tracker"
-step "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder -- \
-    dotnet run --project tools/TexturePainter -- "$networks" "$app/data/Textures"
+step "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder -- paint_textures
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
 step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
 step "the host" "${settings[@]}" src -- publish_host
