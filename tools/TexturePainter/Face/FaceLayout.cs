@@ -14,6 +14,8 @@ internal sealed class FaceLayout
     private static readonly int[] MirroredEyeRim =
         [263, 466, 388, 387, 386, 385, 384, 398, 362, 382, 381, 380, 374, 373, 390, 249];
 
+    // From the tail over the top to the head, whose upper corner is the fifth, and back below to the tail.
+    private const int BrowHeadTop = 4;
     private static readonly int[] BrowOutline = [70, 63, 105, 66, 107, 55, 65, 52, 53, 46];
     private static readonly int[] MirroredBrowOutline = [300, 293, 334, 296, 336, 285, 295, 282, 283, 276];
 
@@ -30,6 +32,8 @@ internal sealed class FaceLayout
         this.model = model;
         Eyes = [Outline(EyeRim), Outline(MirroredEyeRim)];
         Brows = [Outline(BrowOutline), Outline(MirroredBrowOutline)];
+        BrowHeads = [.. Brows.Select(brow => (brow[BrowHeadTop] + brow[BrowHeadTop + 1]) / 2)];
+        BrowTails = [.. Brows.Select(brow => (brow[0] + brow[^1]) / 2)];
         Lips = Outline(LipOutline);
         Border = [.. BorderEdges()];
         Millimetre = Vector2.Distance(TexCoordOf(33), TexCoordOf(133)) / (EyeWidth * 1000);
@@ -42,6 +46,12 @@ internal sealed class FaceLayout
     public Vector2[][] Eyes { get; }
 
     public Vector2[][] Brows { get; }
+
+    /// <summary>The middle of each brow's end nearest the nose.</summary>
+    public Vector2[] BrowHeads { get; }
+
+    /// <summary>The middle of each brow's outer end.</summary>
+    public Vector2[] BrowTails { get; }
 
     /// <summary>The outer contour of both lips.</summary>
     public Vector2[] Lips { get; }

@@ -62,8 +62,11 @@ internal sealed class FacePaintings(FaceLayout face)
         return spots.Max() * SparingEyes(uv, 1 * mm, 4 * mm) * Fade(0, 1 * mm, SignedDistance(uv, face.Lips));
     }
 
-    /// <summary>The brows filled in, softly, as a pencil does.</summary>
-    private float BrowLine(Vector2 uv) => face.Brows.Max(brow => Fade(1.2f * mm, -0.8f * mm, SignedDistance(uv, brow)));
+    /// <summary>The brows filled in softly, as a pencil does: faint at the heads, to a point at the tails.</summary>
+    private float BrowLine(Vector2 uv) => Enumerable.Range(0, face.Brows.Length).Max(brow =>
+        Fade(0.3f * mm, -1.5f * mm, SignedDistance(uv, face.Brows[brow]))
+        * float.Lerp(0.3f, 1, Fade(0, 12 * mm, Vector2.Distance(uv, face.BrowHeads[brow])))
+        * Fade(2 * mm, 10 * mm, Vector2.Distance(uv, face.BrowTails[brow])));
 
     private float SparingEyes(Vector2 uv, float none, float full) =>
         face.Eyes.Min(eye => Fade(none, full, SignedDistance(uv, eye)));
