@@ -46,6 +46,17 @@ public sealed class ShippedLookTests : IDisposable
 
     public static TheoryData<string> Finishes => [.. Shipped.Finishes.Select(finish => finish.name!)];
 
+    [Fact]
+    public void Shipped_features_offer_every_feature_type_and_choices_where_people_expect_them()
+    {
+        const int featureTypes = 14;
+        var byType = Shipped.Features.CountBy(feature => feature.type!).ToDictionary();
+
+        Assert.Equal(featureTypes, byType.Count);
+        Assert.All(byType.Keys, type => Assert.True(FeatureOrderingConfiguration.TryGetProperty(type, out _), type));
+        Assert.All(["Lipstick", "Foundation", "Eyeshadow", "Blush"], type => Assert.InRange(byType[type], 3, 10));
+    }
+
     [Theory]
     [MemberData(nameof(Features))]
     public void Shipped_feature_changes_its_own_part_of_the_face_and_nothing_beyond_it(string name)
