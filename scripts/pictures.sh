@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Makes the pictures of the README from the sample portrait: docs/pictures/before-after.png, and
-# docs/pictures/sheet.png with one template of each feature and every finish.
+# Makes the pictures of the README from the sample portrait: docs/pictures/before-after.jpg, and
+# docs/pictures/sheet.jpg with one template of each feature and every finish.
 source "$(dirname "$0")/common.sh"
 require imagemagick:montage fonts-dejavu-core:fc-match
 
@@ -42,8 +42,8 @@ wait
 mkdir -p "$out"
 font=$(fc-match -f '%{file}' 'DejaVu Sans')
 montage -font "$font" -pointsize 18 -label Before "$scratch/before.png" -label After "$scratch/after.png" \
-    -geometry "$big+6+6" -tile 2x "$out/before-after.png"
+    -geometry "$big+6+6" -tile 2x -quality 90 "$out/before-after.jpg"
 labelled=()
 for index in "${!entries[@]}"; do labelled+=(-label "${entries[index]/+/ + }" "$scratch/entry-$index.png"); done
-montage -font "$font" -pointsize 16 "${labelled[@]}" -geometry "$tile+4+4" -tile 6x "$out/sheet.png"
+montage -font "$font" -pointsize 16 "${labelled[@]}" -geometry "$tile+4+4" -tile 6x -quality 90 "$out/sheet.jpg"
 say "the pictures are in $out"
