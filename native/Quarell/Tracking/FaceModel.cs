@@ -32,8 +32,10 @@ internal sealed class FaceModel
 
     private static ReadOnlySpan<byte> Signature => "RivFace1"u8;
 
+    // The head's pose is fitted landmark by landmark, so the canonical face has those of the surface, no more or fewer.
     private bool IsConsistent =>
-        TexCoords.Length == VertexCount
+        CanonicalLandmarks.Length == Landmarks.SurfaceCount
+        && TexCoords.Length == VertexCount
         && Triangles.Length % 3 == 0
         && Triangles.All(vertex => (uint)vertex < VertexCount)
         && sites.All(site => Math.Max(site.First, site.Second) < CanonicalLandmarks.Length);
