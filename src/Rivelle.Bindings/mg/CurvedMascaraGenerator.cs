@@ -13,7 +13,7 @@ public class CurvedMascaraGenerator : MeshGenerator
     /// <summary>What is read is valid while the generator lives; what is written may be disposed at once.</summary>
     public CurvedMascaraConfig? Config
     {
-        get => mg_CurvedMascaraGenerator_Config_get(swigCPtr) is not 0 and var cPtr ? new(cPtr, false) : null;
+        get => mg_CurvedMascaraGenerator_Config_get(swigCPtr) is var cPtr and not 0 ? new(cPtr, false) : null;
         set => mg_CurvedMascaraGenerator_Config_set(swigCPtr, getCPtr(value));
     }
 
