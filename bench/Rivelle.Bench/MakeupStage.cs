@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pixara;
 using Rivelle.Engine;
@@ -115,11 +116,10 @@ internal sealed class MakeupStage : IDisposable
         Scene.Dispose();
     }
 
-    /// <summary>Hears the SDK's notifications, which the managed API hardly sends.</summary>
+    /// <summary>Takes the one notification that the managed API sends, as it starts, and ignores it.</summary>
     private sealed class Host
     {
-        public bool HasStarted { get; private set; }
-
-        public void OnStart() => HasStarted = true;
+        [SuppressMessage("Performance", "CA1822", Justification = "The SDK calls it on an object, by its name.")]
+        public void OnStart() { }
     }
 }
