@@ -50,12 +50,12 @@ public class QRLProvider : NativeProxy
 
     /// <param name="lightConditionsConfig">Must be a text, and is otherwise not used.</param>
     /// <param name="uniformityThreshold">
-    /// Between 0 and 1: the largest difference of the cheeks' lightness, as a share of the lighter, that is still
-    /// uniform lighting. 0.15 suits most rooms.
+    /// Between 0 and 1: the share of the lighter cheek's luminance that the darker may lack on a uniformly lit face.
+    /// 0.4 suits most rooms.
     /// </param>
     /// <param name="backlightThreshold">
-    /// Between 0 and 1: the least excess of the surroundings' lightness over the face's, as a share of the whole
-    /// range from black to white, that is a backlight. 0.25 suits most rooms.
+    /// Between 0 and 1: the share of the surroundings above and beside the head that must be near white and clearly
+    /// lighter than the face for a backlight. 0.5 suits most rooms.
     /// </param>
     public LightConditionsAnalysis GetLightConditionsAnalysis(
         string? lightConditionsConfig, float uniformityThreshold, float backlightThreshold) =>
