@@ -6,8 +6,8 @@ namespace Quarell.Analyses;
 /// <summary>A tracked face with the pixels around it, for the analyses to measure.</summary>
 internal readonly struct FaceOnFrame(TrackedFrame frame)
 {
-    // Landmarks of the face's outline, and of the middles of the cheeks.
-    public const int ForeheadTop = 10, Chin = 152, LeftCheek = 50, RightCheek = 280;
+    // Landmarks of the face's outline, of the middles of the cheeks, and of the forehead's middle.
+    public const int ForeheadTop = 10, Chin = 152, LeftCheek = 50, RightCheek = 280, Forehead = 151;
 
     // The band around the head lies this many face widths from the middle of the face.
     private static readonly float[] SurroundingRadii = [1.05f, 1.2f, 1.35f];

@@ -8,11 +8,9 @@ namespace Quarell.Analyses;
 /// </summary>
 internal sealed class HairToneAnalysis : ToneAnalysis<HairTone>
 {
-    private const int Forehead = 151;
-
-    // The patch's centre lies this share of the face's height above the forehead; its radius is a share of the
-    // face's width.
-    private const float Rise = 0.2f, RadiusShare = 0.12f;
+    // The patch's centre lies this share of the face's height above the forehead. Its radius, and that of the disc
+    // on the forehead whose skin the patch leaves out, are shares of the face's width.
+    private const float Rise = 0.2f, RadiusShare = 0.12f, SkinRadiusShare = 0.08f;
     private const int SamplesAcross = 14;
 
     // The CIELAB distance from the skin within which a colour is taken for skin.
@@ -23,7 +21,7 @@ internal sealed class HairToneAnalysis : ToneAnalysis<HairTone>
 
     protected override void Sample(FaceOnFrame face, List<Vector3> colours)
     {
-        if (face.TypicalColour(face.Pixel(Forehead), 0.08f * face.Width) is not { } skinColour)
+        if (face.TypicalColour(face.Pixel(FaceOnFrame.Forehead), SkinRadiusShare * face.Width) is not { } skinColour)
             return;
 
         var skin = Colour.ToLab(skinColour);

@@ -6,8 +6,6 @@ namespace Quarell.Analyses;
 /// <summary>Measures the typical colour of both cheeks and the forehead, and places it on the Monk scale.</summary>
 internal sealed class SkinToneAnalysis : MeasuringAnalysis<SkinToneResult>
 {
-    private const int Forehead = 151;
-
     // Shares of the face's width.
     private const float CheekRadius = 0.09f, ForeheadRadius = 0.08f;
 
@@ -27,7 +25,7 @@ internal sealed class SkinToneAnalysis : MeasuringAnalysis<SkinToneResult>
         var frame = face.Colours;
         frame.AddDisc(face.Pixel(FaceOnFrame.LeftCheek), CheekRadius * face.Width, samplesAcross, colours);
         frame.AddDisc(face.Pixel(FaceOnFrame.RightCheek), CheekRadius * face.Width, samplesAcross, colours);
-        frame.AddDisc(face.Pixel(Forehead), ForeheadRadius * face.Width, samplesAcross, colours);
+        frame.AddDisc(face.Pixel(FaceOnFrame.Forehead), ForeheadRadius * face.Width, samplesAcross, colours);
 
         // Pores, brows and shadows are darker than skin, and shine is lighter.
         if (Colour.Typical(colours, darkShare: 0.25f, lightShare: 0.15f) is not { } skin)
