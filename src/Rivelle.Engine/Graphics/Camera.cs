@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Rivelle.Engine;
 
+/// <summary>What a camera does with its target before it draws.</summary>
 public enum ClearMode
 {
     /// <summary>The target is filled with the camera's background colour.</summary>

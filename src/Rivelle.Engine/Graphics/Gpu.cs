@@ -3,6 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Rivelle.Engine;
 
+/// <summary>The graphics interfaces that the engine draws with.</summary>
 public enum GraphicsApi
 {
     OpenGLCore,

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Rivelle.Engine;
 
+/// <summary>Simple shapes, made as scene objects that draw themselves.</summary>
 public static class Primitives
 {
     private const int Rings = 6;
