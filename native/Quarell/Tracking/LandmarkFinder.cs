@@ -21,7 +21,15 @@ internal sealed class LandmarkFinder : IDisposable
     public LandmarkFinder(string networkFile)
     {
         network = new(networkFile, [Surface, Presence, .. Regions, .. Irises.Select(iris => iris.Output)]);
-        regionLandmarks = [.. Regions.Select((_, region) => Numbers(network.Note($"region{region}")))];
+        try
+        {
+            regionLandmarks = [.. Regions.Select((_, region) => Numbers(network.Note($"region{region}")))];
+        }
+        catch
+        {
+            network.Dispose();
+            throw;
+        }
     }
 
     /// <param name="landmarks">Receives positions in the frame's pixels; z grows away from the camera.</param>

@@ -10,6 +10,7 @@ internal sealed class Network : IDisposable
 {
     private static readonly string[] InputNames = ["picture"];
 
+    private readonly string path;
     private readonly InferenceSession session;
     private readonly RunOptions runOptions;
     private readonly string[] outputNames;
@@ -18,7 +19,7 @@ internal sealed class Network : IDisposable
 
     public Network(string path, params string[] outputNames)
     {
-        this.outputNames = outputNames;
+        (this.path, this.outputNames) = (path, outputNames);
         session = Open(path, outputNames);
         runOptions = new();
         inputs = [.. InputNames.Select(name => Allocate(session.InputMetadata[name]))];
@@ -36,7 +37,10 @@ internal sealed class Network : IDisposable
     public ReadOnlySpan<T> Output<T>(string name) where T : struct =>
         MemoryMarshal.Cast<float, T>(outputs[Array.IndexOf(outputNames, name)].GetTensorDataAsSpan<float>());
 
-    public string Note(string key) => session.ModelMetadata.CustomMetadataMap[key];
+    /// <summary>An entry of the network's metadata, which the converter wrote for the tracker.</summary>
+    public string Note(string key) => session.ModelMetadata.CustomMetadataMap.TryGetValue(key, out var note)
+        ? note
+        : throw new InvalidDataException($"'{path}' lacks the note {key}, which the tracker needs. Build it again.");
 
     public void Dispose()
     {

@@ -36,6 +36,20 @@ public sealed class ConfigurationTests : LibraryTest
     }
 
     [Fact]
+    public void Landmark_network_without_its_notes_of_regions_is_named()
+    {
+        using var folder = new TemporaryFolder();
+        var configuration = TrackingRig.CopyConfiguration(folder, "frame_rate", "frame_rate");
+        var network = folder.PathOf("face-landmarks.onnx");
+        File.WriteAllBytes(network, WithoutMetadata(File.ReadAllBytes(network)));
+
+        var error = ErrorOf(() => new QRLProvider(configuration).Dispose());
+
+        Assert.Contains(network, error?.Message);
+        Assert.Contains("region0", error?.Message);
+    }
+
+    [Fact]
     public void Missing_configuration_is_named()
     {
         var error = Assert.IsType<IOException>(ErrorOf(() => new QRLProvider("absent.cfg").Dispose()));
@@ -56,5 +70,45 @@ public sealed class ConfigurationTests : LibraryTest
             .. model.AsSpan(countAt + sizeof(int), kept), .. new byte[Math.Max(0, extra) * landmarkSize],
             .. model[landmarksEnd..],
         ];
+    }
+
+    /// <summary>An ONNX model without the entries of its metadata, the fields 14 of its outermost message.</summary>
+    private static byte[] WithoutMetadata(byte[] model)
+    {
+        const int metadataField = 14;
+        var kept = new List<byte>();
+        for (var at = 0; at < model.Length;)
+        {
+            var start = at;
+            var tag = ReadVarint(model, ref at);
+            var wireType = tag & 7;
+            var length = wireType switch
+            {
+                0 => VarintLength(model, at),
+                1 => 8,
+                2 => ReadVarint(model, ref at),
+                5 => 4,
+                _ => throw new InvalidDataException($"The model has a field of wire type {wireType}."),
+            };
+            at += (int)length;
+            if (tag >> 3 != metadataField)
+                kept.AddRange(model[start..at]);
+        }
+
+        return [.. kept];
+    }
+
+    private static int VarintLength(byte[] bytes, int at) => Array.FindIndex(bytes, at, next => next < 0x80) - at + 1;
+
+    private static long ReadVarint(byte[] bytes, ref int at)
+    {
+        long value = 0;
+        for (var shift = 0; ; shift += 7)
+        {
+            var next = bytes[at++];
+            value |= (long)(next & 0x7f) << shift;
+            if (next < 0x80)
+                return value;
+        }
     }
 }
