@@ -6,10 +6,9 @@ uniform float _Radius = 0.04; // of the surroundings, as a share of the target's
 const int SURROUNDING_PAIRS = 12; // with more, a software renderer stops unrolling the loop and takes thrice as long
 const float DARKEST_SURROUNDINGS = 0.02; // in luma; below it there is no shading to speak of
 
-// How much lighter the bottom is here than around it: 1 on an even surface, less in a crease, more where light
-// catches. Only what lies within the mask counts, so that skin beside the lips leaves their edge as it is, and the
-// lips of a light face and of a deep one are shaded alike.
-float relativeLight(vec3 bottom)
+// How light the bottom is around here, in luma. Only what lies within the mask counts, so that skin beside the lips
+// leaves their edge as it is.
+float surroundingLuma(vec3 bottom)
 {
     float radius = toPixels(_Radius);
     float strength = pixelOf(_MaskTexture).r;
@@ -24,7 +23,19 @@ float relativeLight(vec3 bottom)
     }
 
     // The blend frame calls this only where the mask is not black, so the sum of strengths is not 0.
-    return luma(bottom) / max(sum.x / sum.y, DARKEST_SURROUNDINGS);
+    return sum.x / sum.y;
+}
+
+// How much lighter the bottom is here than around it: 1 on an even surface, less in a crease, more where light
+// catches, so that the lips of a light face and of a deep one are shaded alike.
+float relativeLight(vec3 bottom, float surroundings)
+{
+    return luma(bottom) / max(surroundings, DARKEST_SURROUNDINGS);
+}
+
+float relativeLight(vec3 bottom)
+{
+    return relativeLight(bottom, surroundingLuma(bottom));
 }
 
 // A colour in that relative light. Shade darkens it as a multiplication would; light brings it nearer to white in the
@@ -33,3 +44,4 @@ vec3 shaded(vec3 color, float light)
 {
     return light <= 1.0 ? color * light : 1.0 - (1.0 - color) / light;
 }
+

@@ -46,6 +46,8 @@ public sealed class BlendTests
         }
     }
 
+    private static float Luma(Vector3 colour) => Vector3.Dot(colour, new Vector3(0.299f, 0.587f, 0.114f));
+
     private static Vector3 Shaded(Vector3 colour, float light) =>
         light <= 1 ? colour * light : Vector3.One - (Vector3.One - colour) / light;
 
@@ -116,23 +118,41 @@ public sealed class BlendTests
         using var graph = new Graph(width, height);
         var mask = graph.Still(Picture.Paint(width, height, (x, _) => x < maskStart ? Rgba.Black : Rgba.White));
         var blend = graph.Blend(graph.Still(bottom), graph.Still(Pictures.Plain(lipstick, width, height)), mask, name);
+        // The lipstick deepens as the lips are deep: by (their luma / _LightLuma) to the power _Depth, at most 1.
+        const float depthExponent = 0.8f, lightLuma = 0.3f; // so that the lighter lips show it as it is
+        Graph.MaterialOf(blend).SetFloat("_Depth", depthExponent);
+        Graph.MaterialOf(blend).SetFloat("_LightLuma", lightLuma);
+        var lipsLuma = Luma(lips / 255);
+        var depth = name == "LuminanceMixBlend" ? MathF.Pow(MathF.Min(lipsLuma / lightLuma, 1), depthExponent) : 1;
+        var top = Channels(lipstick) * depth;
+        var colour = Rgba.From(new Vector4(top * 255, 255));
 
         var blended = graph.Render(blend);
 
-        blended[maskStart + 1, height / 2].ShouldResemble(lipstick);
-        blended[75, height / 2].ShouldResemble(lipstick);
+        blended[maskStart + 1, height / 2].ShouldResemble(colour);
+        blended[75, height / 2].ShouldResemble(colour);
         ShouldShow(crease, 0.6f);
         ShouldShow(highlight, name == "LuminanceMixBlend" ? 1.5f : 1.15f);
         blended[maskStart - 1, height / 2].ShouldResemble(bottom[maskStart - 1, height / 2], tolerance: 0);
 
-        // A line counts a little towards its own surroundings, and so shows a little less than it is.
+        // A line counts a little towards its own surroundings, and so shows a little less than it is. A highlight also
+        // lightens the surroundings, and so deepens the colour a little less: the red and green channels tell both.
         void ShouldShow(int x, float light)
         {
-            var red = blended[x, height / 2].R / 255f;
-            var top = Channels(lipstick);
-            var shown = light < 1 ? red / top.X : (1 - top.X) / (1 - red);
+            var (red, green) = (blended[x, height / 2].R / 255f, blended[x, height / 2].G / 255f);
+            var (here, shown) = (top, red / top.X);
+            if (light > 1)
+            {
+                var (unlitRed, unlitGreen) = (1 - red, 1 - green);
+                var plain = Channels(lipstick);
+                shown = 1 / (unlitRed + plain.X * (unlitRed - unlitGreen) / (plain.Y - plain.X));
+                var deepened = shown * (unlitRed - unlitGreen) / (plain.Y - plain.X);
+                Assert.InRange(deepened / depth, 0.99f, 1.05f);
+                here = plain * deepened;
+            }
+
             Assert.InRange((shown - 1) / (light - 1), 0.8f, 1.02f);
-            blended[x, height / 2].ShouldResemble(Rgba.From(new Vector4(Shaded(top, shown) * 255, 255)));
+            blended[x, height / 2].ShouldResemble(Rgba.From(new Vector4(Shaded(here, shown) * 255, 255)));
         }
     }
 }
