@@ -6,9 +6,24 @@
 #include "Include/Shading.glsl"
 
 uniform float _Highlights = 0.3; // how much of the bottom's highlights shows
+// 1 when the top is already in the bottom's light, as a finish's copy of a lipstick is: it then keeps its colour and
+// shadows, which a second shading would darken, and only loses its shine.
+uniform float _LitTop = 0.0;
+
+// A highlight of a lit top lies between its colour and white: it goes back along that line, until its luma is above
+// the surroundings' by _Highlights of what it was.
+vec3 dampened(vec3 top, float surroundings)
+{
+    float light = luma(top);
+    float target = surroundings + _Highlights * (light - surroundings);
+    return light > surroundings ? 1.0 - (1.0 - top) * (1.0 - target) / max(1.0 - light, DARKEST_SURROUNDINGS) : top;
+}
 
 vec3 blend(vec3 bottom, vec3 top)
 {
-    float light = relativeLight(bottom);
+    float surroundings = surroundingLuma(bottom);
+    if (_LitTop > 0.5)
+        return dampened(top, surroundings);
+    float light = relativeLight(bottom, surroundings);
     return shaded(top, light > 1.0 ? 1.0 + _Highlights * (light - 1.0) : light);
 }

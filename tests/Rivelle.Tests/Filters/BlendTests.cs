@@ -100,6 +100,38 @@ public sealed class BlendTests
         });
     }
 
+    [Theory, InlineData(1.0f), InlineData(0.3f)]
+    public void A_matte_over_a_lit_lipstick_flattens_its_highlights_and_keeps_its_colour_and_shadows(float skin)
+    {
+        const int width = 200, height = 100, maskStart = 50, crease = 100, highlight = 150;
+        const float highlights = 0.3f; // _Highlights, of the material
+        var lipstick = Channels(new Rgba(158, 33, 56)) * skin;
+        var lit = Picture.Paint(width, height, (x, _) => Rgba.From(new Vector4(255 * x switch
+        {
+            < maskStart => new Vector3(0.9f, 0.7f, 0.6f),
+            crease => lipstick * 0.6f,
+            highlight => Shaded(lipstick, 1.5f),
+            _ => lipstick,
+        }, 255)));
+        using var graph = new Graph(width, height);
+        var mask = graph.Still(Picture.Paint(width, height, (x, _) => x < maskStart ? Rgba.Black : Rgba.White));
+        var blend = graph.Blend(graph.Still(lit), graph.Still(lit), mask, "CurvesDampenLitBlend");
+
+        var blended = graph.Render(blend);
+
+        foreach (var x in (int[])[maskStart - 1, maskStart + 1, 75, crease])
+            blended[x, height / 2].ShouldResemble(lit[x, height / 2]);
+        // The highlight goes back towards the lipstick along the line to white on which it lies, until its luma is
+        // above the lipstick's by _Highlights of what it was. It counts a little towards its own surroundings, which
+        // it lightens by at most a tenth of its excess.
+        var litHighlight = Channels(lit[highlight, height / 2]);
+        var matte = Channels(blended[highlight, height / 2]);
+        var excess = Luma(litHighlight) - Luma(lipstick);
+        Assert.InRange(Luma(matte) - Luma(lipstick), highlights * excess - 0.01f, (highlights + 0.1f) * excess);
+        var k = Vector3.Divide(Vector3.One - matte, Vector3.One - litHighlight);
+        Assert.All((float[])[k.Y, k.Z], channel => Assert.InRange(channel, k.X - 0.03f, k.X + 0.03f));
+    }
+
     [Theory]
     [InlineData("LuminanceMixBlend", 1.0f), InlineData("LuminanceMixBlend", 0.3f)]
     [InlineData("CurvesDampenBlend", 1.0f), InlineData("CurvesDampenBlend", 0.3f)]
