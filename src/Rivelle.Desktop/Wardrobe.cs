@@ -5,7 +5,8 @@ internal sealed class Wardrobe(MakeupEngine engine)
 {
     private const string Nothing = "none";
 
-    private static readonly string[] EverydayLook = ["Rosewood"];
+    // Light enough for every day and for any skin, so without a foundation, whose shade suits only some.
+    private static readonly string[] EverydayLook = ["Rosewood", "Taupe", "Brown line", "Black lashes", "Peach blush"];
 
     private readonly Catalog catalog = new(engine);
     private readonly List<(Cosmetic Cosmetic, IEffect Effect)> worn = [];
