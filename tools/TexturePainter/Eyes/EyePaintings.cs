@@ -12,7 +12,10 @@ internal static class EyePaintings
     // The eyeshadow's v.
     private const float Slit = 0.5f, Crease = 0.7f, Brow = 1;
 
-    private const int LashCount = 60, LowerLashCount = 22;
+    private const int LashCount = 60, LowerLashCount = 30;
+
+    // Of a lower lash at its fullest, against 1 for an upper one.
+    private const float LowerLashDarkness = 0.9f;
 
     public static IEnumerable<Painting> All =>
     [
@@ -85,23 +88,47 @@ internal static class EyePaintings
     private static float Opening(float u) =>
         Band(InnerCorner - 0.02f, InnerCorner, OuterCorner, OuterCorner + 0.02f, u);
 
-    /// <summary>Single upright strokes, which the mesh curls and fans. Between them the texture is clear.</summary>
+    /// <summary>
+    /// Single strokes, which the mesh curls and fans. Between them the texture is clear. The lower lashes are finer,
+    /// sparser towards the nose and slant towards the temple, so that they read as hairs and not as a row of dots.
+    /// </summary>
     private static float Lashes(Vector2 uv)
     {
         var upper = uv.Y > Slit;
         var alongLash = MathF.Abs(uv.Y - Slit) / 0.5f;
-        var count = upper ? LashCount : LowerLashCount;
-        var place = uv.X * count;
-        var lash = (int)MathF.Floor(place);
-        var length = float.Lerp(0.65f, 1, Random(lash, upper ? 1 : 2)) * (upper ? 1 : 0.7f);
-        var strength = upper ? 1 : 0.45f;
-        var centre = 0.5f + 0.5f * (Random(lash, upper ? 3 : 4) - 0.5f);
+        var place = uv.X * (upper ? LashCount : LowerLashCount);
+        var strength = 0f;
+        // A slanting lash reaches into its neighbours' cells.
+        var cell = (int)MathF.Floor(place);
+        for (var lash = cell - 1; lash <= cell + 1; lash++)
+        {
+            var stroke = upper ? UpperLash(lash, place, alongLash) : LowerLash(lash, place, alongLash);
+            strength = MathF.Max(strength, stroke);
+        }
+
+        return strength * Fade(0, 0.08f, uv.X) * Fade(1, 0.92f, uv.X);
+    }
+
+    private static float UpperLash(int lash, float place, float alongLash)
+    {
+        var length = float.Lerp(0.65f, 1, Random(lash, 1));
+        var centre = lash + 0.5f + 0.5f * (Random(lash, 3) - 0.5f);
         // A lash is widest at its root and ends in a point.
-        var halfWidth = (upper ? 0.2f : 0.12f) * (1 - alongLash / length);
-        // The lower lashes grow from the rim of the mesh, whose edge must not show.
-        var root = upper ? 1 : Fade(0, 0.06f, alongLash);
-        return strength * root * Fade(halfWidth + 0.08f, halfWidth, MathF.Abs(place - lash - centre))
-            * Fade(length, length - 0.1f, alongLash)
-            * Fade(0, 0.08f, uv.X) * Fade(1, 0.92f, uv.X);
+        var halfWidth = 0.2f * (1 - alongLash / length);
+        return Fade(halfWidth + 0.08f, halfWidth, MathF.Abs(place - centre)) * Fade(length, length - 0.1f, alongLash);
+    }
+
+    private static float LowerLash(int lash, float place, float alongLash)
+    {
+        var u = (lash + 0.5f) / LowerLashCount;
+        var length = float.Lerp(0.75f, 1, Random(lash, 2)) * float.Lerp(0.7f, 1, Fade(InnerCorner, 0.5f, u));
+        // Towards the temple, and curving as it goes: by the tip up to this many cells aside.
+        var slant = float.Lerp(0.2f, 1.1f, u) * (0.7f + 0.6f * Random(lash, 5));
+        var centre = lash + 0.5f + 0.4f * (Random(lash, 4) - 0.5f) + slant * alongLash * alongLash;
+        var halfWidth = 0.12f * (1 - alongLash / length);
+        // Sparse and faint at the inner corner. They grow from the rim of the mesh, whose edge must not show.
+        var darkness = LowerLashDarkness * float.Lerp(0.3f, 1, Fade(InnerCorner, 0.45f, u));
+        return darkness * Fade(0, 0.05f, alongLash) * Fade(halfWidth + 0.06f, halfWidth, MathF.Abs(place - centre))
+            * Fade(length, length - 0.15f, alongLash);
     }
 }
