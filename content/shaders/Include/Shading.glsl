@@ -6,24 +6,30 @@ uniform float _Radius = 0.04; // of the surroundings, as a share of the target's
 const int SURROUNDING_PAIRS = 12; // with more, a software renderer stops unrolling the loop and takes thrice as long
 const float DARKEST_SURROUNDINGS = 0.02; // in luma; below it there is no shading to speak of
 
-// How light the bottom is around here, in luma. Only what lies within the mask counts, so that skin beside the lips
-// leaves their edge as it is.
-float surroundingLuma(vec3 bottom)
+// The bottom's mean colour around here. Only what lies within the mask counts, so that skin beside the lips leaves
+// their edge as it is.
+vec3 surroundingColor(vec3 bottom)
 {
     float radius = toPixels(_Radius);
     float strength = pixelOf(_MaskTexture).r;
-    vec2 sum = vec2(luma(bottom), 1.0) * strength; // luma times strength, and strength
+    vec4 sum = vec4(bottom, 1.0) * strength; // colour times strength, and strength
     for (int pair = 0; pair < SURROUNDING_PAIRS; pair++)
     {
         vec2 offset = diskPoint(pair, SURROUNDING_PAIRS) * radius;
         float ahead = pixelOf(_MaskTexture, offset).r;
         float behind = pixelOf(_MaskTexture, -offset).r;
-        sum += vec2(luma(pixelOf(_MainTex, offset).rgb), 1.0) * ahead;
-        sum += vec2(luma(pixelOf(_MainTex, -offset).rgb), 1.0) * behind;
+        sum += vec4(pixelOf(_MainTex, offset).rgb, 1.0) * ahead;
+        sum += vec4(pixelOf(_MainTex, -offset).rgb, 1.0) * behind;
     }
 
     // The blend frame calls this only where the mask is not black, so the sum of strengths is not 0.
-    return sum.x / sum.y;
+    return sum.rgb / sum.a;
+}
+
+// How light the bottom is around here, in luma.
+float surroundingLuma(vec3 bottom)
+{
+    return luma(surroundingColor(bottom));
 }
 
 // How much lighter the bottom is here than around it: 1 on an even surface, less in a crease, more where light

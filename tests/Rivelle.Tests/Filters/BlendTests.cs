@@ -101,6 +101,31 @@ public sealed class BlendTests
     }
 
     [Theory, InlineData(1.0f), InlineData(0.3f)]
+    public void A_foundation_covers_skin_in_light_and_shade_and_leaves_hair_of_another_hue_as_it_is(float skin)
+    {
+        const int width = 200, height = 100, hair = 100, shade = 150;
+        var skinColour = new Vector3(200, 150, 120) * skin;
+        var bottom = Picture.Paint(width, height, (x, _) => Rgba.From(new Vector4(x switch
+        {
+            hair => new Vector3(150, 145, 40) * skin, // a golden strand, whose hue is far from the skin's
+            shade => skinColour * 0.6f,
+            _ => skinColour,
+        }, 255)));
+        var foundation = new Rgba(220, 180, 150);
+        using var graph = new Graph(width, height);
+        var mask = graph.Still(Pictures.Plain(Rgba.White, width, height));
+        var top = graph.Still(Pictures.Plain(foundation, width, height));
+
+        var blended = graph.Render(graph.Blend(graph.Still(bottom), top, mask, "CurvesDampenBlend"));
+
+        blended[50, height / 2].ShouldResemble(foundation);
+        blended[hair, height / 2].ShouldResemble(bottom[hair, height / 2]);
+        // A line counts a little towards its own surroundings, and so shows a little less dark than it is.
+        var shaded = Channels(blended[shade, height / 2]) / Channels(foundation);
+        Assert.All((float[])[shaded.X, shaded.Y, shaded.Z], light => Assert.InRange(light, 0.6f, 0.64f));
+    }
+
+    [Theory, InlineData(1.0f), InlineData(0.3f)]
     public void A_matte_over_a_lit_lipstick_flattens_its_highlights_and_keeps_its_colour_and_shadows(float skin)
     {
         const int width = 200, height = 100, maskStart = 50, crease = 100, highlight = 150;
