@@ -7,6 +7,9 @@ namespace Rivelle.Bench;
 internal sealed class Measurements(MakeupStage stage)
 {
     private const int Samples = 100;
+
+    /// <summary>How many turns each side of a ratio takes where the two cannot alternate frame by frame.</summary>
+    private const int Rounds = 5;
     private const int MemoryFrames = 10_000, EarlyFrames = 1_000, FramesPerEffect = 10;
 
     /// <summary>The eleven features that a full look wears, and the finish on its lips.</summary>
@@ -21,19 +24,22 @@ internal sealed class Measurements(MakeupStage stage)
     private FeatureTemplate Lipstick =>
         FindTemplate("Lipstick") ?? throw new InvalidOperationException("features.json has no lipstick.");
 
-    /// <summary>One frame of a face that is already being followed, from the copy of the frame to the result.</summary>
-    public static double TrackedFrame(int width, int height)
+    /// <summary>
+    /// One frame of a face that is already being followed, from the copy of the frame to the result, and one bare run
+    /// of the landmark network, measured by turns.
+    /// </summary>
+    public static (double Tracked, double BareRun) TrackedFrame(LandmarkNetwork network, int width, int height)
     {
         using var provider = new qrl.QRLProvider(Product.TrackerConfiguration);
         using var frame = MakeupStage.Frame(width, height);
         using var tracker = provider.GetFaceTracker();
         tracker.StartAnalysis();
         var frames = provider.GetFrameProvider();
-        var time = Timing.Median(Samples, () => frames.AddFrame(frame), warmUps: 10);
+        var times = Timing.Medians(2 * Samples, () => frames.AddFrame(frame), network.Run, warmUps: 20);
 
         using var result = tracker.Get();
         return result.status == qrl.TrackStatus.ok
-            ? time
+            ? times
             : throw new InvalidOperationException($"The tracker lost the sample portrait: {result.status}.");
     }
 
@@ -64,22 +70,38 @@ internal sealed class Measurements(MakeupStage stage)
         return (long)Timing.Median(Enumerable.Range(0, 20).Select(_ => (double)stage.MeasureAllocation()));
     }
 
-    /// <summary>A rendered frame's time for each pass, with as many lipstick elements on the face.</summary>
-    public double TimePerPass(int elements)
+    /// <summary>
+    /// A rendered frame with what is worn, and a frame of as many bare copy passes as it has passes. They are measured
+    /// in alternate rounds, so that both feel the same load.
+    /// </summary>
+    public (double Render, double Copies) RenderAndCopies()
     {
-        var element = Lipstick.elements[0];
-        var template = new FeatureTemplate
+        stage.MeasureRender();
+        using var copies = new CopyPasses(stage, stage.Passes);
+        var (renders, bare) = (new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
         {
-            name = $"{elements} × {Lipstick.name}",
-            type = Lipstick.type,
-            elements = [.. Enumerable.Repeat(element, elements)],
-        };
-        stage.Engine.DisplayMakeup(stage.Engine.CreateMakeup(template));
-        stage.RunFrames(5);
-        var perPass = Median(() => stage.MeasureRender() / stage.Passes);
-        stage.Engine.ClearMakeup();
-        stage.RunFrames(2);
-        return perPass;
+            renders.AddRange(Enumerable.Range(0, Samples / Rounds).Select(_ => stage.MeasureRender()));
+            bare.AddRange(copies.MeasureFrames(Samples / Rounds + 1).Skip(1));
+        }
+
+        return (Timing.Median(renders), Timing.Median(bare));
+    }
+
+    /// <summary>
+    /// A rendered frame's time for each pass, with as many lipstick elements on the face as each of the two counts,
+    /// measured in alternate rounds.
+    /// </summary>
+    public (double Fewer, double More) TimePerPass(int fewer, int more)
+    {
+        var (withFewer, withMore) = (new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            withFewer.AddRange(TimesPerPass(fewer, Samples / Rounds));
+            withMore.AddRange(TimesPerPass(more, Samples / Rounds));
+        }
+
+        return (Timing.Median(withFewer), Timing.Median(withMore));
     }
 
     /// <summary>The frame in which a lipstick is created and displayed, and the frame after it.</summary>
@@ -122,6 +144,23 @@ internal sealed class Measurements(MakeupStage stage)
         var line = File.ReadLines("/proc/self/status").First(entry => entry.StartsWith(key, StringComparison.Ordinal));
         var kilobytes = line[key.Length..].Trim().Split(' ')[0];
         return 1024 * long.Parse(kilobytes, CultureInfo.InvariantCulture);
+    }
+
+    private double[] TimesPerPass(int elements, int frames)
+    {
+        var element = Lipstick.elements[0];
+        var template = new FeatureTemplate
+        {
+            name = $"{elements} × {Lipstick.name}",
+            type = Lipstick.type,
+            elements = [.. Enumerable.Repeat(element, elements)],
+        };
+        stage.Engine.DisplayMakeup(stage.Engine.CreateMakeup(template));
+        stage.RunFrames(5);
+        double[] perPass = [.. Enumerable.Range(0, frames).Select(_ => stage.MeasureRender() / stage.Passes)];
+        stage.Engine.ClearMakeup();
+        stage.RunFrames(2);
+        return perPass;
     }
 
     private (double TryOn, double After) TryOnOnce()

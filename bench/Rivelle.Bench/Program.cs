@@ -8,17 +8,13 @@ Product.UseItsNativeLibraries();
 var figures = new List<Figure>();
 
 using var network = new LandmarkNetwork();
-var bareRun = Timing.Median(200, network.Run, warmUps: 20);
+var (tracked, bareRun) = Measurements.TrackedFrame(network, 1280, 720);
 Note("one bare run of the landmark network", bareRun);
-
-var tracked = Measurements.TrackedFrame(1280, 720);
 Note("AddFrame of a tracked 1280 × 720 YUV frame", tracked);
 figures.Add(new("tracking", tracked / bareRun, 1.5));
 
 using var window = Window.Open("Rivelle benchmark", 640, 480, offscreen: true);
-int passes;
 bool isLookComplete;
-double render;
 using (var stage = new MakeupStage(window))
 {
     Console.WriteLine($"renderer: {Gpu.RendererName}, passes at {window.Width} × {window.Height}");
@@ -33,14 +29,15 @@ using (var stage = new MakeupStage(window))
     Note("update and late update with the full look", update);
     figures.Add(new("scripts", update / bareRun, 0.75));
 
-    render = Measurements.Median(stage.MeasureRender);
-    passes = stage.Passes;
-    Note($"a rendered frame with the full look, {passes} passes", render);
+    var (render, bareCopies) = measurements.RenderAndCopies();
+    Note($"a rendered frame with the full look, {stage.Passes} passes", render);
+    Note($"{stage.Passes} bare copy passes", bareCopies);
+    figures.Add(new("rendering", render / bareCopies, 1.5));
     Console.WriteLine($"managed bytes allocated in a frame with the full look: {measurements.BytesPerFrame()}");
     stage.Engine.ClearMakeup();
     stage.RunFrames(2);
 
-    var (perPassWith6, perPassWith48) = (measurements.TimePerPass(6), measurements.TimePerPass(48));
+    var (perPassWith6, perPassWith48) = measurements.TimePerPass(6, 48);
     Note("a pass with 6 elements", perPassWith6);
     Note("a pass with 48 elements", perPassWith48);
     figures.Add(new("scaling", perPassWith48 / perPassWith6, 1.25));
@@ -53,13 +50,6 @@ using (var stage = new MakeupStage(window))
     var (early, late) = measurements.ResidentMemory();
     Console.WriteLine($"resident memory: {early / 1e6:0.0} MB after 1,000 frames, {late / 1e6:0.0} MB after 10,000");
     figures.Add(new("memory", late / (double)early, 1.05));
-}
-
-using (var copies = new CopyPasses(window, passes))
-{
-    var bareCopies = Timing.Median(Enumerable.Range(0, 100).Select(_ => copies.MeasureFrame()));
-    Note($"{passes} bare copy passes", bareCopies);
-    figures.Add(new("rendering", render / bareCopies, 1.5));
 }
 
 Console.WriteLine();
