@@ -10,9 +10,15 @@ internal sealed class RenderPassInputManager : Component
 {
     private readonly List<NamedParameter> parameters = [];
     private Material? material;
-    private Camera? attachedCamera;
+    private RenderingHook? hook;
 
-    public void SetCamera(Camera cam) => attachedCamera = cam;
+    /// <summary>Binds the inputs just before that camera renders, from now on.</summary>
+    public void SetCamera(Camera cam)
+    {
+        hook?.Rendering = null;
+        hook = cam.SceneObject.AddComponent<RenderingHook>();
+        hook.Rendering = ApplyParameters;
+    }
 
     /// <summary>Appends the parameter, or puts it in the place of the one with the same name.</summary>
     public void AddParameter(NamedParameter p)
@@ -39,18 +45,14 @@ internal sealed class RenderPassInputManager : Component
 
     public void ClearParameters() => parameters.Clear();
 
-    protected override void Wake()
-    {
-        material = SceneObject.GetComponentInChildren<MeshRenderer>()?.Material;
-        Scene.Current.CameraRendering += ApplyParameters;
-    }
+    protected override void Wake() => material = SceneObject.GetComponentInChildren<MeshRenderer>()?.Material;
 
-    protected override void OnDestroyed() => Scene.Current.CameraRendering -= ApplyParameters;
+    protected override void OnDestroyed() => hook?.Rendering = null;
 
-    private void ApplyParameters(Camera camera)
+    private void ApplyParameters()
     {
         // A pass whose material could not be loaded has been reported already, and draws nothing.
-        if (camera != attachedCamera || material is null)
+        if (material is null)
             return;
 
         foreach (var parameter in parameters)
@@ -67,5 +69,16 @@ internal sealed class RenderPassInputManager : Component
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Sits beside the camera, which tells only the components of its own object, so that a pass is called for its own
+    /// render: were every pass to hear of every camera, a frame would cost the square of the number of passes.
+    /// </summary>
+    private sealed class RenderingHook : Component
+    {
+        public Action? Rendering { get; set; }
+
+        protected override void BeforeCull() => Rendering?.Invoke();
     }
 }
