@@ -17,6 +17,9 @@ internal static class EyePaintings
     // Of a lower lash at its fullest, against 1 for an upper one.
     private const float LowerLashDarkness = 0.9f;
 
+    /// <summary>The line under the lower lashes is fainter than the one above the upper ones.</summary>
+    private const float LowerLine = 0.6f;
+
     public static IEnumerable<Painting> All =>
     [
         Painting.Mask("Area/Eyeliner/Winged", 512, 256, Winged),
@@ -38,9 +41,11 @@ internal static class EyePaintings
         if (uv.Y > Slit)
             return alongEye * float.Lerp(1, Fade(0, LashLine, fromOpening), open)
                 * Fade(WingedEdge, WingedEdge - 0.04f, fromOpening);
-        var underLashes = 0.6f * Band(LashLine - 0.01f, LashLine + 0.03f, 0.09f, 0.15f, fromOpening)
-            * Fade(InnerCorner, 0.4f, uv.X);
-        var underWing = Fade(0.06f, 0, fromOpening) * Fade(OuterCorner - 0.02f, OuterCorner + 0.02f, uv.X);
+        // The mesh squeezes the band between these rows into a few pixels, and what lies on a screen pixel is
+        // averaged over many texels: a line that fills its band stays whole, where a thinner one breaks into dots.
+        var underLashes = LowerLine * Fade(InnerCorner, 0.4f, uv.X)
+            * Band(LashLine - 0.02f, LashLine, WingedEdge - 0.03f, WingedEdge + 0.12f, fromOpening);
+        var underWing = Fade(WingedEdge, LashLine, fromOpening) * Fade(OuterCorner - 0.02f, OuterCorner + 0.02f, uv.X);
         return alongEye * float.Lerp(underWing, underLashes, open);
     }
 
