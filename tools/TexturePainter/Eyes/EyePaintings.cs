@@ -71,16 +71,18 @@ internal static class EyePaintings
     /// <summary>The lid and the crease, drawn out towards the temple, and smudged under the lower lashes.</summary>
     private static float Smoky(Vector2 uv)
     {
-        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X) * OffTheOpening(uv);
+        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X);
         if (uv.Y < Slit)
         {
-            // Beyond the outer corner it meets the upper half at the slit, as strong.
-            var underLashes = 0.7f * Fade(InnerCorner, OuterCorner, uv.X);
-            return alongEye * Fade(Slit - 0.25f, Slit - 0.03f, uv.Y) * float.Lerp(1, underLashes, Opening(uv.X));
+            // It begins a little way under the lashes: where the tracked lid lies low, the rim of the mesh is on the
+            // white of the eye, and there even a faint shadow shows as a grey line. Beyond the outer corner it meets
+            // the upper half at the slit, as strong.
+            var underLashes = 0.7f * Fade(InnerCorner, OuterCorner, uv.X) * Fade(Slit - 0.02f, Slit - 0.2f, uv.Y);
+            return alongEye * Fade(Slit - 0.3f, Slit - 0.12f, uv.Y) * float.Lerp(1, underLashes, Opening(uv.X));
         }
 
         var top = float.Lerp(Crease + 0.08f, Brow - 0.12f, Fade(0.3f, 1, uv.X));
-        return alongEye * Fade(top, Slit + 0.05f, uv.Y);
+        return alongEye * OffTheOpening(uv) * Fade(top, Slit + 0.05f, uv.Y);
     }
 
     /// <summary>
