@@ -55,9 +55,12 @@ internal static class EyePaintings
         if (uv.Y < Slit)
             return 0;
         var fromOpening = uv.Y - Slit;
-        var width = float.Lerp(0.1f, 0.17f, Fade(InnerCorner, OuterCorner, uv.X));
-        return FromInnerCorner(uv.X) * Fade(OuterCorner + 0.06f, OuterCorner - 0.02f, uv.X)
-            * Band(0, LashLine - 0.02f, width - 0.05f, width, fromOpening);
+        var width = float.Lerp(0.12f, 0.17f, Fade(InnerCorner, OuterCorner, uv.X));
+
+        // Near the inner corner the lid's band is narrower than a pixel: the line fades there instead of breaking up.
+        var alongEye = Fade(InnerCorner - 0.01f, InnerCorner + 0.15f, uv.X)
+            * Fade(OuterCorner + 0.06f, OuterCorner - 0.02f, uv.X);
+        return alongEye * Band(0, LashLine - 0.02f, width - 0.05f, width, fromOpening);
     }
 
     /// <summary>A liner begins right at the inner corner: towards the nose it would draw a line on the skin.</summary>
