@@ -27,7 +27,8 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
     private const float Overlap = 0.015f;
     private const float ThinnestLine = 0.012f;
     private const float UpperLine = 0.055f;
-    private const float LowerLine = 0.06f;
+    private const float ThinnestLowerLine = 0.025f;
+    private const float LowerLine = 0.05f;
     private const float Margin = 0.08f;
     private const float SlopeStep = 0.05f;
 
@@ -48,18 +49,19 @@ internal sealed class EyelinerMeshGenerator() : PairGenerator(Layout)
             var along = Eye.Along(Layout.U(column));
             var (upper, lower) = (eye.LashLine(Arc.Up, along), eye.LashLine(Arc.Down, along));
             var overlap = MathF.Min(Overlap * eye.Width / Vector3.Distance(upper, lower), 0.5f);
+            var (rim, roots) = (Vector3.Lerp(lower, upper, overlap), eye.LashRoots(Arc.Down, along));
             var top = upper + UpperThickness(along) * up;
-            var bottom = lower + LowerThickness(along) * down;
+            var bottom = roots + LowerThickness(along) * down;
 
+            // Below the eye, the band from the slit crosses the bare rim of the lid to the roots of the lashes.
             Layout.SetHalfColumn(
                 vertices, column, Arc.Up, Vector3.Lerp(upper, lower, overlap), upper, top, top + Margin * up);
-            Layout.SetHalfColumn(
-                vertices, column, Arc.Down, Vector3.Lerp(lower, upper, overlap), lower, bottom, bottom + Margin * down);
+            Layout.SetHalfColumn(vertices, column, Arc.Down, rim, roots, bottom, bottom + Margin * down);
         }
     }
 
     private static float LowerThickness(float along) => float.Lerp(
-        ThinnestLine, LowerLine, SmoothRamp(0, FullFrom, along) * SmoothRamp(Eye.Along(WingTip), FullFrom, along));
+        ThinnestLowerLine, LowerLine, SmoothRamp(0, FullFrom, along) * SmoothRamp(Eye.Along(WingTip), FullFrom, along));
 
     private static float LidThickness(float along) =>
         float.Lerp(ThinnestLine, UpperLine, SmoothRamp(0, FullFrom, along));

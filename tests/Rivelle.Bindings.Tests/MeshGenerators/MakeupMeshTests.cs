@@ -51,6 +51,25 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
         });
     }
 
+    [Fact]
+    public void Lower_liner_lies_on_the_roots_of_the_lashes_below_the_bare_rim_of_the_lid()
+    {
+        const float lowerLashLine = 0.45f, thinnestRim = 0.0005f;
+        var liner = Fit("Eyeliner", Result).Row(lowerLashLine);
+        var lid = Row("right_eye_lower").Select(name => headShot.Points[Readings.Slot(name)]).ToList();
+
+        // The rim narrows into the corners, so only the middle half of the lid is measured.
+        var (inner, outer) = (lid.Min(point => point.X), lid.Max(point => point.X));
+        var middle = lid.Where(point => MathF.Abs(point.X - (inner + outer) / 2) < (outer - inner) / 4).ToList();
+
+        Assert.InRange(middle.Count, 2, lid.Count);
+        Assert.All(middle, point =>
+        {
+            var below = liner.MinBy(vertex => MathF.Abs(vertex.X - point.X));
+            Assert.True(below.Y < point.Y - thinnestRim, $"The lower liner at {below} lies on the rim above {point}.");
+        });
+    }
+
     [Theory]
     [InlineData("Eyeliner", "eye_upper", "eye_lower")]
     [InlineData("Eyeshadow", "lid_upper", "socket_upper", "lid_outer_corner", "socket_outer_corner")]

@@ -17,6 +17,9 @@ internal static class EyePaintings
     // Of a lower lash at its fullest, against 1 for an upper one.
     private const float LowerLashDarkness = 0.9f;
 
+    /// <summary>The line under the lower lashes is fainter than the one above the upper ones.</summary>
+    private const float LowerLine = 0.6f;
+
     public static IEnumerable<Painting> All =>
     [
         Painting.Mask("Area/Eyeliner/Winged", 512, 256, Winged),
@@ -38,9 +41,11 @@ internal static class EyePaintings
         if (uv.Y > Slit)
             return alongEye * float.Lerp(1, Fade(0, LashLine, fromOpening), open)
                 * Fade(WingedEdge, WingedEdge - 0.04f, fromOpening);
-        var underLashes = 0.6f * Band(LashLine - 0.01f, LashLine + 0.03f, 0.09f, 0.15f, fromOpening)
-            * Fade(InnerCorner, 0.4f, uv.X);
-        var underWing = Fade(0.06f, 0, fromOpening) * Fade(OuterCorner - 0.02f, OuterCorner + 0.02f, uv.X);
+        // The mesh squeezes the band between these rows into a few pixels, and what lies on a screen pixel is
+        // averaged over many texels: a line that fills its band stays whole, where a thinner one breaks into dots.
+        var underLashes = LowerLine * Fade(InnerCorner, 0.4f, uv.X)
+            * Band(LashLine - 0.02f, LashLine, WingedEdge - 0.03f, WingedEdge + 0.12f, fromOpening);
+        var underWing = Fade(WingedEdge, LashLine, fromOpening) * Fade(OuterCorner - 0.02f, OuterCorner + 0.02f, uv.X);
         return alongEye * float.Lerp(underWing, underLashes, open);
     }
 
@@ -50,9 +55,12 @@ internal static class EyePaintings
         if (uv.Y < Slit)
             return 0;
         var fromOpening = uv.Y - Slit;
-        var width = float.Lerp(0.1f, 0.17f, Fade(InnerCorner, OuterCorner, uv.X));
-        return FromInnerCorner(uv.X) * Fade(OuterCorner + 0.06f, OuterCorner - 0.02f, uv.X)
-            * Band(0, LashLine - 0.02f, width - 0.05f, width, fromOpening);
+        var width = float.Lerp(0.12f, 0.17f, Fade(InnerCorner, OuterCorner, uv.X));
+
+        // Near the inner corner the lid's band is narrower than a pixel: the line fades there instead of breaking up.
+        var alongEye = Fade(InnerCorner - 0.01f, InnerCorner + 0.15f, uv.X)
+            * Fade(OuterCorner + 0.06f, OuterCorner - 0.02f, uv.X);
+        return alongEye * Band(0, LashLine - 0.02f, width - 0.05f, width, fromOpening);
     }
 
     /// <summary>A liner begins right at the inner corner: towards the nose it would draw a line on the skin.</summary>
@@ -66,16 +74,18 @@ internal static class EyePaintings
     /// <summary>The lid and the crease, drawn out towards the temple, and smudged under the lower lashes.</summary>
     private static float Smoky(Vector2 uv)
     {
-        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X) * OffTheOpening(uv);
+        var alongEye = Fade(0, InnerCorner + 0.05f, uv.X) * Fade(1, OuterCorner + 0.1f, uv.X);
         if (uv.Y < Slit)
         {
-            // Beyond the outer corner it meets the upper half at the slit, as strong.
-            var underLashes = 0.7f * Fade(InnerCorner, OuterCorner, uv.X);
-            return alongEye * Fade(Slit - 0.25f, Slit - 0.03f, uv.Y) * float.Lerp(1, underLashes, Opening(uv.X));
+            // It begins a little way under the lashes: where the tracked lid lies low, the rim of the mesh is on the
+            // white of the eye, and there even a faint shadow shows as a grey line. Beyond the outer corner it meets
+            // the upper half at the slit, as strong.
+            var underLashes = 0.7f * Fade(InnerCorner, OuterCorner, uv.X) * Fade(Slit - 0.02f, Slit - 0.2f, uv.Y);
+            return alongEye * Fade(Slit - 0.3f, Slit - 0.12f, uv.Y) * float.Lerp(1, underLashes, Opening(uv.X));
         }
 
         var top = float.Lerp(Crease + 0.08f, Brow - 0.12f, Fade(0.3f, 1, uv.X));
-        return alongEye * Fade(top, Slit + 0.05f, uv.Y);
+        return alongEye * OffTheOpening(uv) * Fade(top, Slit + 0.05f, uv.Y);
     }
 
     /// <summary>
