@@ -147,6 +147,25 @@ public sealed class ShaderTests
         static float Luma(Rgba colour) => 0.299f * colour.R + 0.587f * colour.G + 0.114f * colour.B;
     }
 
+    [Fact]
+    public void Bright_spots_keep_away_from_the_edge_of_the_lips_mask()
+    {
+        // The mask's edge runs down the middle of the mouth, so half of the lips' light lies beyond it.
+        const int size = 240, edge = size / 2, margin = 1;
+        var face = Pictures.HeadShot(size);
+        var lips = Picture.Paint(size, size, (x, _) => x < edge ? Rgba.White : Rgba.Black);
+        using var graph = new Graph(size, size);
+        graph.Stage.Show(face);
+        var masks = new Dictionary<string, IInputFilter> { ["Lips"] = graph.Still(lips) };
+        List<FilterParameterTemplate> parameters = [new() { name = "_LipMask", type = "texture", value = "Lips" }];
+
+        var glossy = graph.Render(graph.Filter("BrightSpots", graph.Video, parameters, masks));
+
+        var lighter = face.Positions.Where(p => glossy[p.X, p.Y].DistanceTo(face[p.X, p.Y]) > 3).ToList();
+        Assert.InRange(lighter.Count, 20, int.MaxValue);
+        Assert.All(lighter, p => Assert.True(p.X < edge - margin, $"at {p}"));
+    }
+
     [Theory]
     [InlineData("Glitter", 0.01, 0.2), InlineData("Shimmer", 0.3, 1)]
     public void Sparkle_lies_on_the_face_and_moves_with_it(string filter, double least, double most)
