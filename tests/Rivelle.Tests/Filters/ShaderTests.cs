@@ -201,6 +201,35 @@ public sealed class ShaderTests
         }
     }
 
+    [Fact]
+    public void Glitter_on_a_face_too_small_for_its_flecks_dims_them_instead_of_filling_whole_pixels()
+    {
+        // On the small face, the texture coordinates run six times as fast: a fleck is less than a pixel across.
+        const int width = 256, height = 128, smaller = 6;
+        List<FilterParameterTemplate> parameters =
+        [
+            new() { name = "_FaceCoordinates", type = "texture", value = "Coordinates" },
+            new() { name = "_Aspect", type = "float", value = "1" },
+        ];
+        var skin = Pictures.Plain(new Rgba(120, 40, 50), width, height);
+        using var graph = new Graph(width, height);
+
+        var (large, small) = (BrightestFleck(scale: 1), BrightestFleck(scale: smaller));
+
+        Assert.InRange(large, 60, 255);
+        Assert.InRange(small, 1, 0.7 * large);
+
+        double BrightestFleck(int scale)
+        {
+            var face = Picture.Paint(width, height, (x, y) => scale * Math.Max(x, y) < 256
+                ? new Rgba((byte)(scale * x), (byte)(scale * y), 255)
+                : Rgba.Black);
+            var masks = new Dictionary<string, IInputFilter> { ["Coordinates"] = graph.Still(face) };
+            var glittering = graph.Render(graph.Filter("Glitter", graph.Still(skin), parameters, masks));
+            return skin.Positions.Max(p => glittering[p.X, p.Y].DistanceTo(skin[p.X, p.Y]));
+        }
+    }
+
     [Theory]
     [InlineData("Glitter"), InlineData("Shimmer")]
     public void Sparkle_without_the_faces_coordinates_changes_nothing(string filter)
