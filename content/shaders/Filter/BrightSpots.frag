@@ -13,7 +13,7 @@ uniform sampler2D _LipMask;     // optional: the area mask of the lips; without 
 uniform float _Margin = 0.003;  // how far from the mask's edge the shine keeps, of the target's shorter side
 
 // The strengths of the lips' mask between which the shine comes in.
-const float EDGE_OF_MASK = 0.5, CORE_OF_MASK = 0.9;
+const float EDGE_OF_MASK = 0.4, CORE_OF_MASK = 0.8;
 const int TAPS = 8;
 
 // How surely this is lip: the least of the mask around, over the margin.

@@ -6,6 +6,14 @@ internal static class LipPaintings
     // Distances in v from the opening of the mouth.
     private const float InnerBand = 0.05f, Outline = 0.4f, Feather = 0.03f;
 
+    // The lipstick's edge, which is at half strength a little inside the outline. Inside the outline a share of v is a
+    // share of the lip's height; beyond it, of a margin of fixed width, so that the edge stays soft where the lips
+    // narrow towards the corners. The tracked outline lies as often a little outside the lip as inside it.
+    private const float EdgeInside = 0.1f, EdgeOutside = 0.06f;
+
+    // In u, from either corner: the lipstick fades into the crease of the corner instead of ending in a point.
+    private const float CornerFade = 0.06f;
+
     // A liner's line, inside the outline and a little beyond it.
     private const float LineInside = 0.05f, LineOutside = 0.025f;
 
@@ -18,7 +26,9 @@ internal static class LipPaintings
     private static float Lips(Vector2 uv)
     {
         var fromMouth = MathF.Abs(uv.Y - 0.5f);
-        return Fade(0, InnerBand, fromMouth) * Fade(Outline + Feather, Outline - Feather, fromMouth);
+        var fromCorner = MathF.Min(uv.X, 1 - uv.X);
+        return Fade(0, InnerBand, fromMouth) * Fade(Outline + EdgeOutside, Outline - EdgeInside, fromMouth)
+            * Fade(0, CornerFade, fromCorner);
     }
 
     /// <summary>A line along the outline, which fades into the lip and ends sharper outside it.</summary>
