@@ -23,6 +23,14 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
     private const float OpenGap = 2.5f * Millimeter;
 
     /// <summary>
+    /// On an open mouth the tracker puts the lower lip's inner edge inside the lip, short of the teeth, by about 2 mm
+    /// on a smile. The mesh reaches this much further towards the upper lip, no more than its share of the gap between
+    /// the lips: more would paint the lower teeth where the tracked edge is right.
+    /// </summary>
+    private const float LowerLipReach = 0.8f * Millimeter;
+    private const float MostOfGap = 0.25f;
+
+    /// <summary>
     /// At the corners the contours come together, and the outline may run straight on into its margin. Split alike, no
     /// triangle there lies along that line.
     /// </summary>
@@ -50,7 +58,9 @@ internal sealed class LipstickGenerator() : MeshGenerator(Layout.TexCoords, Layo
             var openness = upper.Y >= lower.Y ? mouthOpenness : 0;
             var seam = column is 0 or Columns - 1 ? outline[column] : (upper + lower) / 2;
             FitLip(vertices, column, Arc.Up, Vector3.Lerp(seam, upper, openness), openness);
-            FitLip(vertices, column, Arc.Down, Vector3.Lerp(seam, lower, openness), openness);
+            var reach = openness * MathF.Min(LowerLipReach, MostOfGap * Vector3.Distance(upper, lower));
+            var towardsUpper = upper.Y > lower.Y ? Vector3.Normalize(upper - lower) : Vector3.Zero;
+            FitLip(vertices, column, Arc.Down, Vector3.Lerp(seam, lower, openness) + reach * towardsUpper, openness);
         }
     }
 

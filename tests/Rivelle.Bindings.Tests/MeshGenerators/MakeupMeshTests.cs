@@ -37,6 +37,28 @@ public sealed class MakeupMeshTests(MakeupMeshTests.HeadShot headShot)
         Assert.All(teeth, pixel => Assert.False(mesh.Covers(pixel), $"The tooth at {pixel} is painted."));
     }
 
+    [Fact]
+    public void Lipstick_on_an_open_smile_reaches_past_the_tracked_inner_edge_of_the_lower_lip()
+    {
+        // On this smile, as on others, the tracked edge lies short of the lower teeth. Near the corners the lips'
+        // gap narrows, and with it the reach.
+        const float nearEdge = 0.7f, middleShare = 0.5f;
+        var mouth = Lips("inner_lip");
+        var lowerEdge = Contour(Result, [
+            "left_inner_lip_corner", .. Row("left_inner_lip_lower"), "inner_lip_bottom",
+            .. Row("right_inner_lip_lower").Reverse(), "right_inner_lip_corner"]);
+        var (left, right) = (lowerEdge[0].X, lowerEdge[^1].X);
+        var margin = (1 - middleShare) / 2 * (right - left);
+        var alongEdge = PixelsWithin(mouth, 0).Where(pixel => DistanceToEdges(lowerEdge, pixel) < nearEdge
+            && DistanceToEdges(mouth, pixel) == DistanceToEdges(lowerEdge, pixel)
+            && pixel.X > left + margin && pixel.X < right - margin).ToList();
+
+        var mesh = Fit("Lipstick", Result);
+
+        Assert.InRange(alongEdge.Count, 8, int.MaxValue);
+        Assert.All(alongEdge, pixel => Assert.True(mesh.Covers(pixel), $"The lip's edge at {pixel} is bare."));
+    }
+
     [Theory]
     [InlineData("Eyeliner"), InlineData("Eyeshadow"), InlineData("Mascara")]
     public void Eye_mesh_keeps_off_the_opening_of_both_eyes(string kind)
