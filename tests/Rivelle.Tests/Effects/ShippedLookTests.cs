@@ -95,6 +95,34 @@ public sealed class ShippedLookTests : IDisposable
         Assert.True(painted <= 0.02 * mouth.Count, $"{painted} of the {mouth.Count} pixels were painted.");
     }
 
+    [Theory]
+    [InlineData("Caramel"), InlineData("Espresso")]
+    public void Shipped_foundation_in_a_shade_unlike_the_skin_meets_a_lipstick_without_a_ring_of_bare_skin(string name)
+    {
+        // In pixels beyond the lipstick's outer edge: about a millimetre on the face, and skin well clear of the lips.
+        const int ring = 2, clear = 8;
+        const double leastShareInRing = 0.8; // of the change on the clear skin
+        var foundation = engine.GetFeatures()!.repository!.Single(template => template.name == name);
+        var bare = stage.RenderFrame();
+        var lipstick = Wearing(FeatureTemplate.CreateFromJSON(GreenLipstick.Json)!).PositionsThatDifferFrom(bare);
+        engine.ClearMakeup();
+
+        var covered = Wearing(foundation);
+
+        // Above the upper lip and below the lower one in each column, clear of the open mouth between them.
+        var edges = lipstick.GroupBy(p => p.X).SelectMany(column => (((int X, int Y) At, int Outwards)[])
+            [((column.Key, column.Min(p => p.Y)), -1), ((column.Key, column.Max(p => p.Y)), 1)]).ToList();
+        var inRing = edges.Sum(edge => Enumerable.Range(1, ring).Average(step => ChangeBeyond(edge, step)));
+        var onClearSkin = edges.Sum(edge => ChangeBeyond(edge, clear));
+        Assert.True(inRing >= leastShareInRing * onClearSkin, $"The ring changed {inRing / onClearSkin:P0} as much.");
+
+        double ChangeBeyond(((int X, int Y) At, int Outwards) edge, int step)
+        {
+            var (x, y) = (edge.At.X, edge.At.Y + step * edge.Outwards);
+            return covered[x, y].DistanceTo(bare[x, y]);
+        }
+    }
+
     public void Dispose() => stage.Dispose();
 
     private static RectangleF PartOf(string type) => type.Split('_')[0] switch

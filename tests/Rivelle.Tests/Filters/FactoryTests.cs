@@ -86,6 +86,7 @@ public sealed class FactoryTests : IDisposable
     [InlineData("Lipstick", "Binary", "LipstickMaskBlur"), InlineData("Lipstick", "Combine", null)]
     [InlineData("BLUSH", "Binary", "MaskBlur"), InlineData("Blush", "Combine", "HighlighterMaskBlur")]
     [InlineData("Blush", "Sparkle", null), InlineData("Eyeshadow", "Binary", null)]
+    [InlineData("Foundation", "Binary", "MaskBlur"), InlineData("Foundation", "Combine", null)]
     public void The_feature_and_the_kind_of_mask_choose_the_blur(string type, string kind, string? blur)
     {
         var mask = ColorFilterFactory.CreateForMask(
@@ -117,7 +118,7 @@ public sealed class FactoryTests : IDisposable
     {
         var element = FollowingTheFace(Pictures.HeadShot(Size));
         var mask = ColorFilterFactory.CreateForMask(
-            "TestCombine", element, new Color(1, 1, 1, 0.5f), CpuTexture.White, "Foundation", graph.Video, graph.Queue);
+            "TestCombine", element, new Color(1, 1, 1, 0.5f), CpuTexture.White, "Blush", graph.Video, graph.Queue);
 
         var shown = graph.Render(mask);
         shown[95, 120].ShouldResemble(new Rgba(128, 128, 128));

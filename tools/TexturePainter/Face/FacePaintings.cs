@@ -16,8 +16,14 @@ internal sealed class FacePaintings(FaceLayout face)
     private const float HairlineFull = 0.8f, HairlineNone = 0.9f;
 
     private readonly float mm = face.Millimetre;
-    private readonly (Vector2, Vector2)[] outline =
-        [.. face.Border.Where(edge => !face.Eyes.Any(eye => NearOpening(eye, edge, face.Millimetre)))];
+
+    // The foundation is lighter over the brows, not absent: the hairs keep their own darkness through its shading, and
+    // the landmarks outline a thin brow far wider than its hairs, so a full hole would leave a sleeve of bare skin.
+    private const float FoundationOverBrows = 0.65f;
+
+    // The mesh's outline, without the rims of the eyes and the mouth, whose holes hug them more closely.
+    private readonly (Vector2, Vector2)[] outline = [.. face.Border.Where(edge =>
+        !face.Eyes.Append(face.Lips).Any(rim => NearOpening(rim, edge, face.Millimetre)))];
 
     public IEnumerable<Painting> All =>
     [
@@ -28,13 +34,16 @@ internal sealed class FacePaintings(FaceLayout face)
         Painting.Mask("Area/EyebrowLine/Brows", Side, Side, BrowLine),
     ];
 
-    /// <summary>All the skin, fading out towards the hair and where the face turns away.</summary>
+    /// <summary>
+    /// All the skin, fading out towards the hair and where the face turns away. It reaches the rims of the eyes and
+    /// meets a lipstick's fading edge, so that a shade which does not match the skin leaves no ring of it bare.
+    /// </summary>
     private float Foundation(Vector2 uv) =>
         Fade(0, 14 * mm, outline.Min(edge => DistanceToSegment(uv, edge.Item1, edge.Item2)))
         * Fade(HairlineNone, HairlineFull, uv.Y)
-        * SparingEyes(uv, 0.5f * mm, 3 * mm)
-        * SparingBrows(uv, -1.5f * mm, 2.5f * mm)
-        * Fade(0, 1.5f * mm, SignedDistance(uv, face.Lips));
+        * SparingEyes(uv, 0, 1 * mm)
+        * float.Lerp(FoundationOverBrows, 1, SparingBrows(uv, -1.5f * mm, 1 * mm))
+        * Fade(-0.25f * mm, 0.75f * mm, SignedDistance(uv, face.Lips));
 
     /// <summary>A crescent under each eye, from its inner corner to below the outer one.</summary>
     private float Concealer(Vector2 uv) => BothSides(uv, side =>
@@ -81,6 +90,6 @@ internal sealed class FacePaintings(FaceLayout face)
     private static float BothSides(Vector2 uv, Func<Vector2, float> onLeft) =>
         MathF.Max(onLeft(uv), onLeft(FaceLayout.Mirror(uv)));
 
-    private static bool NearOpening(Vector2[] eye, (Vector2 Start, Vector2 End) edge, float mm) =>
-        SignedDistance((edge.Start + edge.End) / 2, eye) < 2 * mm;
+    private static bool NearOpening(Vector2[] rim, (Vector2 Start, Vector2 End) edge, float mm) =>
+        SignedDistance((edge.Start + edge.End) / 2, rim) < 2 * mm;
 }
