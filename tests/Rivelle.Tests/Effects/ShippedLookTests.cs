@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Numerics;
 
 namespace Rivelle.Tests.Effects;
 
@@ -123,7 +124,44 @@ public sealed class ShippedLookTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Blushes))]
+    public void Shipped_blush_flushes_deep_skin_with_its_colour_instead_of_shading_it(string name)
+    {
+        // A deep shade may darken a little, but not as a shadow does; and the cheeks redden by a few levels at least.
+        const float leastLightKept = 0.96f, leastReddening = 4;
+        var blush = engine.GetFeatures()!.repository!.Single(template => template.name == name);
+        using var image = DeepSkinned(BareFace).ToImage();
+        SDKProvider.GetProvider().GetFrameProvider().AddFrame(image);
+        var bare = stage.RenderFrame();
+
+        var flushed = Wearing(blush);
+
+        var changed =
+            flushed.PositionsThatDifferFrom(bare, Tolerance).Where(p => Cheeks.Contains(ShareOf(p))).ToList();
+        Assert.True(changed.Count >= SeenShare * Side * Side, $"Only {changed.Count} pixels changed.");
+        var (before, after) = (MeanOver(bare), MeanOver(flushed));
+        Assert.True(Luma(after) >= leastLightKept * Luma(before), $"Luma fell from {Luma(before)} to {Luma(after)}.");
+        Assert.True(after.X - after.Y >= before.X - before.Y + leastReddening, $"From {before} to {after}.");
+
+        Vector4 MeanOver(Picture picture) =>
+            changed.Aggregate(Vector4.Zero, (sum, p) => sum + picture[p.X, p.Y].ToVector()) / changed.Count;
+    }
+
+    public static TheoryData<string> Blushes =>
+        [.. Shipped.Features.Where(feature => feature.type == "Blush").Select(feature => feature.name!)];
+
     public void Dispose() => stage.Dispose();
+
+    /// <summary>The portrait with the skin of a deep complexion: darker, and warmer in proportion.</summary>
+    private static Picture DeepSkinned(Picture light)
+    {
+        var deep = new Vector4(0.42f, 0.32f, 0.26f, 1);
+        return Picture.Paint(light.Width, light.Height, (x, y) => Rgba.From(light[x, y].ToVector() * deep));
+    }
+
+    private static float Luma(Vector4 colour) => colour.X * 0.299f + colour.Y * 0.587f + colour.Z * 0.114f;
+
 
     private static RectangleF PartOf(string type) => type.Split('_')[0] switch
     {
