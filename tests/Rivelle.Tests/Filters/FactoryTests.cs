@@ -86,7 +86,7 @@ public sealed class FactoryTests : IDisposable
     [InlineData("Lipstick", "Binary", "LipstickMaskBlur"), InlineData("Lipstick", "Combine", null)]
     [InlineData("BLUSH", "Binary", "MaskBlur"), InlineData("Blush", "Combine", "HighlighterMaskBlur")]
     [InlineData("Blush", "Sparkle", null), InlineData("Eyeshadow", "Binary", null)]
-    [InlineData("Foundation", "Binary", "MaskBlur"), InlineData("Foundation", "Combine", null)]
+    [InlineData("Foundation", "Binary", "MaskBlur"), InlineData("Foundation", "Combine", "HighlighterMaskBlur")]
     public void The_feature_and_the_kind_of_mask_choose_the_blur(string type, string kind, string? blur)
     {
         var mask = ColorFilterFactory.CreateForMask(

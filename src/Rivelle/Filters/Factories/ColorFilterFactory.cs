@@ -14,11 +14,10 @@ internal static class ColorFilterFactory
         ["highlighter"] = "MaskBlur",
     };
 
-    // Foundation's area stays sharp: it fades out before every edge of its mesh already, and a blur would widen the
-    // holes that it leaves for the eyes and lips into rings of bare skin.
     private static readonly Dictionary<string, string> CombineMaskBlurredTypes = new()
     {
         ["blush"] = "HighlighterMaskBlur",
+        ["foundation"] = "HighlighterMaskBlur",
         ["highlighter"] = "HighlighterMaskBlur",
     };
 
