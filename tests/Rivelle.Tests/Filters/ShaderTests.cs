@@ -53,7 +53,7 @@ public sealed class ShaderTests
 
     [Theory]
     [InlineData("MaskBlur", 400, 6), InlineData("MaskBlur", 800, 12)]
-    [InlineData("HighlighterMaskBlur", 400, 4), InlineData("LipstickMaskBlur", 500, 2)]
+    [InlineData("HighlighterMaskBlur", 1000, 4), InlineData("LipstickMaskBlur", 500, 2)]
     public void A_mask_blur_feathers_inwards_by_a_share_of_the_window(string blur, int size, int pixels)
     {
         var strength = new Rgba(200, 200, 200);
