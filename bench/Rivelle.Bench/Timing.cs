@@ -12,14 +12,6 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Runs the action a few times unmeasured, then returns the median of the measured runs.</summary>
-    public static double Median(int runs, Action action, int warmUps = 5)
-    {
-        for (var i = 0; i < warmUps; i++)
-            action();
-        return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(action)));
-    }
-
     /// <summary>
     /// Runs two actions by turns, a few times unmeasured, then returns the median of each one's measured runs. Taken by
     /// turns, both feel the same load, which on a shared machine changes from one second to the next.
