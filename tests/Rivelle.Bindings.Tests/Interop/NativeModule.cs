@@ -7,17 +7,24 @@ namespace Rivelle.Bindings.Tests.Interop;
 /// <summary>
 /// An entry table seen through reflection, so that the tests which walk it also cover future entries.
 /// </summary>
-internal sealed class NativeModule(string name)
+/// <param name="bindings">The bindings that the other tests use, or a copy of them.</param>
+internal sealed class NativeModule(string name, Assembly bindings)
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Type table = name == "Quarell" ? typeof(QuarellPINVOKE) : typeof(MeshGeneratorsPINVOKE);
+    private readonly Type table =
+        bindings.GetType($"{typeof(QuarellPINVOKE).Namespace}.{name}PINVOKE", throwOnError: true)!;
+
+    public NativeModule(string name)
+        : this(name, typeof(QuarellPINVOKE).Assembly)
+    {
+    }
 
     public static TheoryData<string> Names => ["Quarell", "MeshGenerators"];
 
     public string Name => name;
 
-    public NativeModule Other => new(name == "Quarell" ? "MeshGenerators" : "Quarell");
+    public NativeModule Other => new(name == "Quarell" ? "MeshGenerators" : "Quarell", bindings);
 
     public IEnumerable<MethodInfo> Stubs =>
         table.GetMethods(Statics).Where(method => method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
@@ -36,7 +43,8 @@ internal sealed class NativeModule(string name)
     public static object? Call(MethodInfo stub, params nint[] handles)
     {
         var remaining = new Queue<nint>(handles);
-        return stub.Invoke(null, [.. stub.GetParameters().Select(Argument)]);
+        object?[] arguments = [.. stub.GetParameters().Select(Argument)];
+        return stub.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
         object? Argument(ParameterInfo parameter) =>
             parameter.ParameterType == typeof(HandleRef) ? new HandleRef(null, remaining.Dequeue())
@@ -50,9 +58,8 @@ internal sealed class NativeModule(string name)
     public void Delete(MethodInfo constructor, nint handle) =>
         Call(Stub("delete_" + constructor.Name["new_".Length..].Split("__")[0]), handle);
 
-    public Exception? TakeError() => name == "Quarell"
-        ? QuarellPINVOKE.SWIGPendingException.Retrieve()
-        : MeshGeneratorsPINVOKE.SWIGPendingException.Retrieve();
+    public Exception? TakeError() => (Exception?)table.BaseType!.GetNestedType("SWIGPendingException")!
+        .MakeGenericType(table).GetMethod("Retrieve")!.Invoke(null, null);
 
     private MethodInfo Stub(string stubName) => Stubs.Single(stub => stub.Name == stubName);
 }
