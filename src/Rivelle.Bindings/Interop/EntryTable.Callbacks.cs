@@ -6,32 +6,23 @@ internal delegate void ExceptionArgumentDelegate(string? message, string? paramN
 
 internal delegate string? SWIGStringDelegate(string? text);
 
-internal delegate void RegisterExceptionCallbacks(
-    ExceptionDelegate application, ExceptionDelegate arithmetic, ExceptionDelegate divideByZero,
-    ExceptionDelegate indexOutOfRange, ExceptionDelegate invalidCast, ExceptionDelegate invalidOperation,
-    ExceptionDelegate io, ExceptionDelegate nullReference, ExceptionDelegate outOfMemory,
-    ExceptionDelegate overflow, ExceptionDelegate system);
-
-internal delegate void RegisterArgumentCallbacks(
-    ExceptionArgumentDelegate argument, ExceptionArgumentDelegate argumentNull,
-    ExceptionArgumentDelegate argumentOutOfRange);
-
 internal abstract partial class EntryTable<TModule>
 {
     // A library keeps only function pointers, so these fields are what keeps the callbacks alive.
     private static SWIGExceptionHelper? swigExceptionHelper;
     private static SWIGStringHelper? swigStringHelper;
 
-    /// <summary>A table calls this from its static constructor, which runs before the first of its stubs.</summary>
+    /// <summary>
+    /// Hands the callbacks, as C function pointers, to the three registrations: the eleven kinds of error with a
+    /// message alone, the three with a parameter name, and the text callback.
+    /// </summary>
     protected static void RegisterCallbacks(
-        RegisterExceptionCallbacks registerErrors,
-        RegisterArgumentCallbacks registerArgumentErrors,
-        Action<SWIGStringDelegate> registerString)
+        Action<nint[]> registerErrors, Action<nint[]> registerArgumentErrors, Action<nint> registerString)
     {
         swigExceptionHelper = new SWIGExceptionHelper();
         swigExceptionHelper.Register(registerErrors, registerArgumentErrors);
         swigStringHelper = new SWIGStringHelper();
-        registerString(swigStringHelper.stringDelegate);
+        registerString(Marshal.GetFunctionPointerForDelegate(swigStringHelper.stringDelegate));
     }
 
     /// <summary>
@@ -57,14 +48,17 @@ internal abstract partial class EntryTable<TModule>
             argumentNullDelegate = Quoting((name, message) => new ArgumentNullException(name, message)),
             argumentOutOfRangeDelegate = Quoting((name, message) => new ArgumentOutOfRangeException(name, message));
 
-        public void Register(RegisterExceptionCallbacks registerErrors, RegisterArgumentCallbacks registerArguments)
+        public void Register(Action<nint[]> registerErrors, Action<nint[]> registerArguments)
         {
-            registerErrors(
+            registerErrors(Pointers(
                 applicationDelegate, arithmeticDelegate, divideByZeroDelegate, indexOutOfRangeDelegate,
                 invalidCastDelegate, invalidOperationDelegate, ioDelegate, nullReferenceDelegate,
-                outOfMemoryDelegate, overflowDelegate, systemDelegate);
-            registerArguments(argumentDelegate, argumentNullDelegate, argumentOutOfRangeDelegate);
+                outOfMemoryDelegate, overflowDelegate, systemDelegate));
+            registerArguments(Pointers(argumentDelegate, argumentNullDelegate, argumentOutOfRangeDelegate));
         }
+
+        private static nint[] Pointers<T>(params T[] callbacks) where T : Delegate =>
+            [.. callbacks.Select(Marshal.GetFunctionPointerForDelegate)];
 
         private static ExceptionDelegate Chaining(Func<string?, Exception?, Exception> create) =>
             message => SWIGPendingException.Set(create(message, SWIGPendingException.Retrieve()));

@@ -6,12 +6,7 @@ namespace Rivelle.Bindings.Interop;
 /// </summary>
 internal sealed partial class QuarellPINVOKE : EntryTable<QuarellPINVOKE>
 {
-    private const string Module = "Quarell";
-
-    static QuarellPINVOKE() => RegisterCallbacks(
-        SWIGRegisterExceptionCallbacks_Quarell,
-        SWIGRegisterExceptionCallbacksArgument_Quarell,
-        SWIGRegisterStringCallback_Quarell);
+    internal const string Module = "Quarell";
 
     /// <summary>Follows a call that can fail. Wrap a returned object first, so that it is freed either way.</summary>
     public static T Checked<T>(T result) => SWIGPendingException.ThrowOr(result);
@@ -21,19 +16,4 @@ internal sealed partial class QuarellPINVOKE : EntryTable<QuarellPINVOKE>
     /// <summary>How many objects are owned and not yet deleted, for tests that look for leaks.</summary>
     [DllImport(Module, EntryPoint = "Quarell_CountLiveObjects")]
     public static extern int CountLiveObjects();
-
-    [DllImport(Module)]
-    private static extern void SWIGRegisterExceptionCallbacks_Quarell(
-        ExceptionDelegate application, ExceptionDelegate arithmetic, ExceptionDelegate divideByZero,
-        ExceptionDelegate indexOutOfRange, ExceptionDelegate invalidCast, ExceptionDelegate invalidOperation,
-        ExceptionDelegate io, ExceptionDelegate nullReference, ExceptionDelegate outOfMemory,
-        ExceptionDelegate overflow, ExceptionDelegate system);
-
-    [DllImport(Module, EntryPoint = "SWIGRegisterExceptionArgumentCallbacks_Quarell")]
-    private static extern void SWIGRegisterExceptionCallbacksArgument_Quarell(
-        ExceptionArgumentDelegate argument, ExceptionArgumentDelegate argumentNull,
-        ExceptionArgumentDelegate argumentOutOfRange);
-
-    [DllImport(Module)]
-    private static extern void SWIGRegisterStringCallback_Quarell(SWIGStringDelegate createString);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Rivelle.Bindings.Interop;
 using Rivelle.Native;
 
@@ -31,18 +30,13 @@ public sealed class ErrorKindTests
 
     private sealed class Loopback : EntryTable<Loopback>
     {
-        static Loopback() => RegisterCallbacks(
-            (a, b, c, d, e, f, g, h, i, j, k) => Callbacks.RegisterErrors(Pointers(a, b, c, d, e, f, g, h, i, j, k)),
-            (a, b, c) => Callbacks.RegisterArgumentErrors(Pointers(a, b, c)),
-            text => Callbacks.RegisterText(Pointers(text)[0]));
+        static Loopback() =>
+            RegisterCallbacks(Callbacks.RegisterErrors, Callbacks.RegisterArgumentErrors, Callbacks.RegisterText);
 
         public static Exception? ErrorOf(Action work)
         {
             Guard.Run(work);
             return SWIGPendingException.Retrieve();
         }
-
-        private static nint[] Pointers<T>(params T[] callbacks) where T : Delegate =>
-            [.. callbacks.Select(Marshal.GetFunctionPointerForDelegate)];
     }
 }
