@@ -35,6 +35,8 @@ public sealed class EffectController
     {
         var type = featureTemplate.type ?? throw new ArgumentException(
             $"The feature \"{featureTemplate.name}\" needs a type, such as \"Lipstick\".", nameof(featureTemplate));
+        // Told once, here: the pipes and meshes look the type up again without a word, in every frame.
+        _ = meshGeneratorManager.GetGeneratorType(type);
         var builder = new EffectBuilder(pipelineManager, type, Corners(boundingBox));
         try
         {
@@ -144,7 +146,7 @@ public sealed class EffectController
         ?? throw new KeyNotFoundException($"There is no effect {effect.ID}: it was never created, or was removed.");
 
     private SceneObject? SharedMaskMesh(string? featureType) =>
-        pipelineManager.globalMasks.Get(meshGeneratorManager.GetGeneratorType(featureType))?.meshObject;
+        pipelineManager.globalMasks.Get(MeshGeneratorManager.GetGeneratorTypeQuietly(featureType))?.meshObject;
 
     private void FollowFace(SceneObject sceneObject)
     {
