@@ -97,6 +97,9 @@ public sealed class CommandTests : IDisposable
             Effects.Refresh(effect);
             sitting.ShouldShow(Cheek, sitting.Coated(Cheek, (paint, opacity)));
         }
+
+        // The area without a texture, which creation would have told of too.
+        Assert.StartsWith("Could not create CombineMask for ", Assert.Single(sitting.Stage.Log.TakeErrors()));
     }
 
     [Fact]
