@@ -102,6 +102,23 @@ public sealed class CommandTests : IDisposable
         Assert.StartsWith("Could not create CombineMask for ", Assert.Single(sitting.Stage.Log.TakeErrors()));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_record_that_names_another_type_is_told_of(bool refresh)
+    {
+        var effect = Effects.Create(RedLips, null, null);
+        effect.type = "Foundation";
+
+        if (refresh)
+            Effects.Refresh(effect);
+        else
+            Effects.Display(effect);
+
+        Assert.StartsWith(
+            $"Effect {effect.ID} is of the type \"Lipstick\", but the record names \"Foundation\"",
+            Assert.Single(sitting.Stage.Log.TakeErrors()));
+    }
+
     [Fact]
     public void Refresh_with_too_few_elements_changes_nothing()
     {
