@@ -46,18 +46,20 @@ internal sealed class ScreenFiller : Component
 
     private static float ImageAspect => (float)ImageWidth / ImageHeight;
 
-    private static bool IsScreenWiderThanImage => ScreenAspect > ImageAspect;
+    private static bool IsScreenWiderThanImage => IsWiderThanImage(ScreenAspect);
 
     /// <summary>How far the image reaches from its centre at the focus distance; its shorter side, 1.</summary>
     private static Vector2 ImageReach => new Vector2(ImageWidth, ImageHeight) / Math.Min(ImageWidth, ImageHeight);
 
-    private static bool FitsWidth => fillStrategy switch
-    {
-        FillStrategy.FILL_Y => false,
-        FillStrategy.FILL_X => true,
-        FillStrategy.FILL_SCREEN => IsScreenWiderThanImage,
-        var unknown => throw new NotImplementedException($"Strategy not implemented: {unknown}"),
-    };
+    private static bool FitsWidth => FitsWidthOf(ScreenAspect);
+
+    /// <summary>
+    /// How far the camera image reaches across a view of this aspect, as the present strategy fits it: per axis, in
+    /// view widths and heights, about the view's centre. It is 1 where the image just spans the view, more where it is
+    /// cut off, and less where it leaves bands beside it.
+    /// </summary>
+    public static Vector2 ImageSpan(float viewAspect) =>
+        ImageQuadScale(viewAspect, FitsWidthOf(viewAspect)) / new Vector2(viewAspect, 1);
 
     public static void AddCamera(Camera camera)
     {
@@ -141,10 +143,24 @@ internal sealed class ScreenFiller : Component
             return;
         }
 
-        var (x, y) = byWidth ? (ScreenAspect, ScreenAspect / ImageAspect) : (ImageAspect, 1);
+        var scale = ImageQuadScale(ScreenAspect, byWidth);
         CalculateTextureCoordinates(videoPlane.MeshFilter);
-        ScaleMesh(videoPlane.MeshFilter, x, y);
+        ScaleMesh(videoPlane.MeshFilter, scale.X, scale.Y);
     }
+
+    private static bool FitsWidthOf(float viewAspect) => fillStrategy switch
+    {
+        FillStrategy.FILL_Y => false,
+        FillStrategy.FILL_X => true,
+        FillStrategy.FILL_SCREEN => IsWiderThanImage(viewAspect),
+        var unknown => throw new NotImplementedException($"Strategy not implemented: {unknown}"),
+    };
+
+    private static bool IsWiderThanImage(float viewAspect) => viewAspect > ImageAspect;
+
+    /// <summary>An image quad's scale, in a view that reaches 1 above and below its centre.</summary>
+    private static Vector2 ImageQuadScale(float viewAspect, bool byWidth) =>
+        byWidth ? new(viewAspect, viewAspect / ImageAspect) : new(ImageAspect, 1);
 
     private sealed class State
     {

@@ -45,7 +45,7 @@ internal sealed class Mesh : Component
             || MeshGeneratorManager is not { IsDestroyed: false })
             return;
 
-        var mesh = MeshFilter.Mesh = MeshGeneratorManager.GetMesh(MeshType);
+        var mesh = MeshFilter.Mesh = MeshGeneratorManager.GetMeshQuietly(MeshType);
         if (displayMesh)
             DisplayMesh(mesh);
         // A mesh that was first asked for in this frame is still empty, and there is only one export.

@@ -12,18 +12,26 @@ internal sealed class MeshGeneratorManager : Component
     private readonly Dictionary<string, MeshData> generators = [];
     private Tracker tracker = null!;
 
-    /// <summary>The mesh that a feature is drawn on: always the same object, and empty until first refitted.</summary>
-    public TriangleMesh GetMesh(string? featureType)
-    {
-        var type = GetGeneratorType(featureType);
-        if (!generators.ContainsKey(type))
-            CreateGenerator(type);
-        return generators[type].mesh;
-    }
+    /// <summary>
+    /// The mesh that a feature is drawn on: always the same object, and empty until first refitted. An unknown feature
+    /// is logged and gets an empty mesh.
+    /// </summary>
+    public TriangleMesh GetMesh(string? featureType) => MeshOf(GetGeneratorType(featureType));
+
+    /// <summary>As <see cref="GetMesh"/>, but an unknown feature is not logged: its effect told of it once.</summary>
+    public TriangleMesh GetMeshQuietly(string? featureType) => MeshOf(GetGeneratorTypeQuietly(featureType));
 
     /// <summary>One of the <see cref="GeneratorTypes"/>; an unknown feature is logged and gets "".</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Which features share a mesh is the manager's to say.")]
-    public string GetGeneratorType(string? featureType) => featureType switch
+    public string GetGeneratorType(string? featureType) => CoveringType(featureType) ?? NotCovered();
+
+    /// <summary>
+    /// As <see cref="GetGeneratorType"/>, but an unknown feature is not logged: its effect told of it when it was
+    /// made, and the passes and meshes look the type up again for every pipe and in every frame.
+    /// </summary>
+    public static string GetGeneratorTypeQuietly(string? featureType) => CoveringType(featureType) ?? "";
+
+    private static string? CoveringType(string? featureType) => featureType switch
     {
         "Lipstick" or "Lipliner" => GeneratorTypes.Lipstick,
         "Eyeshadow" => GeneratorTypes.Eyeshadow,
@@ -34,7 +42,7 @@ internal sealed class MeshGeneratorManager : Component
         "Mascara" => GeneratorTypes.Mascara,
         "Eyeliner" => GeneratorTypes.Eyeliner,
         "Concealer" or "EyebrowLine" or "Blush" or "Highlighter" or "Foundation" => GeneratorTypes.Face,
-        _ => NotCovered(),
+        _ => null,
     };
 
     protected override void Wake() => tracker = Scene.Current.Require<Tracker>(SceneNames.Tracker);
@@ -54,6 +62,13 @@ internal sealed class MeshGeneratorManager : Component
     {
         Log.Error("Feature type is not covered");
         return "";
+    }
+
+    private TriangleMesh MeshOf(string generatorType)
+    {
+        if (!generators.ContainsKey(generatorType))
+            CreateGenerator(generatorType);
+        return generators[generatorType].mesh;
     }
 
     private void CreateGenerator(string type) =>

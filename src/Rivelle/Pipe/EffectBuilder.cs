@@ -36,10 +36,15 @@ internal sealed class EffectBuilder(PipelineManager pipelineManager, string type
         };
     }
 
+    /// <summary>The feature type that the effect was created with.</summary>
+    public static string TypeOf(SceneObject effectObject) => effectObject.Name[..^IdSuffix(effectObject).Length];
+
+    private static string IdSuffix(SceneObject effectObject) => $"[{(uint)effectObject.InstanceId}]";
+
     private static SceneObject CreateEffectObject(string type)
     {
         var effectObject = new SceneObject(type) { IsActive = false };
-        effectObject.Name += $"[{(uint)effectObject.InstanceId}]";
+        effectObject.Name += IdSuffix(effectObject);
         _ = new SceneObject(ElementsHolderName, effectObject);
         return effectObject;
     }

@@ -35,6 +35,8 @@ public sealed class EffectController
     {
         var type = featureTemplate.type ?? throw new ArgumentException(
             $"The feature \"{featureTemplate.name}\" needs a type, such as \"Lipstick\".", nameof(featureTemplate));
+        // Told once, here: the pipes and meshes look the type up again without a word, in every frame.
+        _ = meshGeneratorManager.GetGeneratorType(type);
         var builder = new EffectBuilder(pipelineManager, type, Corners(boundingBox));
         try
         {
@@ -49,9 +51,10 @@ public sealed class EffectController
         }
     }
 
+    /// <summary>Shows the effect. The record's type decides which shared mask follows the face.</summary>
     internal void Display(IEffect effect)
     {
-        var effectObject = Find(effect);
+        var effectObject = FindOfItsType(effect);
         foreach (var elementObject in ElementObjects(effectObject))
         {
             FollowFace(elementObject);
@@ -75,7 +78,7 @@ public sealed class EffectController
     /// <exception cref="ArgumentOutOfRangeException">The record has too few elements. Nothing has changed.</exception>
     internal void Refresh(IEffect effect)
     {
-        var elementObjects = ElementObjects(Find(effect));
+        var elementObjects = ElementObjects(FindOfItsType(effect));
         if (effect.Elements.Count < elementObjects.Count)
         {
             throw new ArgumentOutOfRangeException(
@@ -143,8 +146,22 @@ public sealed class EffectController
         effectObjects.Find(effectObject => (uint)effectObject.InstanceId == effect.ID)
         ?? throw new KeyNotFoundException($"There is no effect {effect.ID}: it was never created, or was removed.");
 
+    /// <summary>Finds the effect, and tells of a record of another type, under which its makeup goes astray.</summary>
+    private SceneObject FindOfItsType(IEffect effect)
+    {
+        var effectObject = Find(effect);
+        var type = EffectBuilder.TypeOf(effectObject);
+        if (type != effect.Type)
+        {
+            Log.Error($"Effect {effect.ID} is of the type \"{type}\", but the record names \"{effect.Type}\": " +
+                "its makeup may vanish. Send the record that the effect was created with, changed only in content.");
+        }
+
+        return effectObject;
+    }
+
     private SceneObject? SharedMaskMesh(string? featureType) =>
-        pipelineManager.globalMasks.Get(meshGeneratorManager.GetGeneratorType(featureType))?.meshObject;
+        pipelineManager.globalMasks.Get(MeshGeneratorManager.GetGeneratorTypeQuietly(featureType))?.meshObject;
 
     private void FollowFace(SceneObject sceneObject)
     {

@@ -15,8 +15,7 @@ internal sealed class GlobalMaskRepository(RenderQueueManager manager)
     public IInputFilterWithInputs CreateForPipe(
         Pipe pipe, string rootTag, Texture areaTex, float alpha, string type, IInputFilter inputFilter)
     {
-        var meshGeneratorType =
-            Scene.Current.Require<MeshGeneratorManager>(SceneNames.MeshGeneratorManager).GetGeneratorType(type);
+        var meshGeneratorType = MeshGeneratorManager.GetGeneratorTypeQuietly(type);
         var entry = Get(meshGeneratorType) ?? Create(rootTag[1..], areaTex, alpha, type, inputFilter);
         masks[meshGeneratorType] = entry;
         entry.pipes.Add(pipe);

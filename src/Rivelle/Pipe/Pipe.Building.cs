@@ -56,13 +56,20 @@ internal sealed partial class Pipe
 
     private void BuildAreaMask(ColorPipeParameters parameters)
     {
-        var texture = Resources.loadTexture(AreaPath(parameters.type, parameters.area));
-        if (texture is null)
-            Log.Error($"Could not create {CombineMask} for {Tag}.");
+        var texture = LoadAreaTexture(AreaPath(parameters.type, parameters.area));
 
         // Without its texture the mask stays black, until a refresh names an area that has one.
         var queue = manager.GetQueue(QueueNames.CombineMask);
         masks[CombineMask] = CreateMaskPass(passTag + "Combine", parameters, texture, parameters.transparency, queue);
+    }
+
+    /// <summary>The texture that marks an area, or null, which is logged: the pipe then paints nowhere.</summary>
+    private CpuTexture? LoadAreaTexture(string path)
+    {
+        var texture = Resources.loadTexture(path);
+        if (texture is null)
+            Log.Error($"Could not create {CombineMask} for {Tag}: there is no texture \"{path}\" for its area.");
+        return texture;
     }
 
     private void BuildTemplateMask(string name, string? folder, ColorPipeParameters parameters)

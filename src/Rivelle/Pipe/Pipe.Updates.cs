@@ -16,7 +16,7 @@ internal sealed partial class Pipe
 
     /// <param name="path">The texture that marks the new area.</param>
     /// <param name="type">The feature type. The path already holds it, so it is not read.</param>
-    public void SetArea(string path, string? type) => ReplaceTexture(masks[CombineMask], Resources.loadTexture(path));
+    public void SetArea(string path, string? type) => ReplaceTexture(masks[CombineMask], LoadAreaTexture(path));
 
     /// <summary>Gives the colour pass its colour and texture, and the area mask the colour's opacity.</summary>
     public void SetColor(Color? color, string? path, bool useColor, bool useTexture)

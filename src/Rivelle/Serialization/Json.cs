@@ -40,7 +40,7 @@ internal static partial class Json
     private sealed class FiniteNumberConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TryGetSingle(out float number) && float.IsFinite(number) ? number : throw new JsonException();
+            reader.TryGetSingle(out float number) && NumberText.IsUsable(number) ? number : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(value);

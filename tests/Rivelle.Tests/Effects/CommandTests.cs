@@ -97,6 +97,26 @@ public sealed class CommandTests : IDisposable
             Effects.Refresh(effect);
             sitting.ShouldShow(Cheek, sitting.Coated(Cheek, (paint, opacity)));
         }
+
+        // The area without a texture, which creation would have told of too.
+        Assert.StartsWith("Could not create CombineMask for ", Assert.Single(sitting.Stage.Log.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_record_that_names_another_type_is_told_of(bool refresh)
+    {
+        var effect = Effects.Create(RedLips, null, null);
+        effect.type = "Foundation";
+
+        if (refresh)
+            Effects.Refresh(effect);
+        else
+            Effects.Display(effect);
+
+        Assert.StartsWith(
+            $"Effect {effect.ID} is of the type \"Lipstick\", but the record names \"Foundation\"",
+            Assert.Single(sitting.Stage.Log.TakeErrors()));
     }
 
     [Fact]

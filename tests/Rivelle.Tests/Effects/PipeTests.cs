@@ -83,15 +83,17 @@ public sealed class PipeTests : IDisposable
     }
 
     [Fact]
-    public void Features_of_an_unknown_type_disturb_neither_each_other_nor_the_picture()
+    public void Features_of_an_unknown_type_disturb_neither_each_other_nor_the_picture_and_are_told_of_once()
     {
         sitting.Wear(Foundation(Coat(Rgba.Green, 0.5f)));
         var before = sitting.Render();
 
         sitting.Wear(Feature("Tattoo", Red().WithMask("Veil"), Red().WithMask("Veil"), Red()));
+        Assert.Single(sitting.Stage.Log.TakeErrors(), error => error == "Feature type is not covered");
 
         sitting.Render().ShouldResemble(before, tolerance: 0);
-        Assert.Contains("Feature type is not covered", sitting.Stage.Log.TakeErrors());
+        sitting.Render();
+        Assert.Empty(sitting.Stage.Log.TakeErrors());
     }
 
     [Theory]

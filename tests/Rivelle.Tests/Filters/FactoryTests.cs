@@ -37,6 +37,18 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("NaN"), InlineData("-Infinity"), InlineData("1e39"), InlineData("-3.5e38")]
+    public void A_float_that_is_not_finite_is_left_out_with_a_word(string text)
+    {
+        var filter = graph.Filter("Copy", graph.Video, [new() { name = "_Amount", type = "float", value = text }]);
+        graph.Stage.RenderFrame();
+
+        Assert.Null(Graph.MaterialOf(filter).GetVector("_Amount"));
+        var logged = Assert.Single(graph.Stage.Log.TakeErrors());
+        Assert.Contains($"\"_Amount\": its value \"{text}\" is not a finite float", logged);
+    }
+
+    [Theory]
     [InlineData("Sparkle", "Sparkle"), InlineData("Unknown", "CombineMask"), InlineData(null, "CombineMask")]
     public void A_texture_parameter_binds_its_mask_and_renders_after_it(string? value, string expected)
     {

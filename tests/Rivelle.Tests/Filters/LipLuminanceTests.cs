@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pixara;
+using static Rivelle.FillStrategy;
 
 namespace Rivelle.Tests;
 
@@ -8,10 +9,13 @@ public sealed class LipLuminanceTests
     private static readonly Picture Face = Pictures.HeadShot(240);
 
     [Theory]
-    [InlineData(240, 240), InlineData(400, 160), InlineData(120, 360)]
-    public void Bright_spots_measures_the_lips_whatever_its_input_is(int width, int height)
+    [InlineData(240, 240, FILL_SCREEN), InlineData(400, 160, FILL_SCREEN), InlineData(120, 360, FILL_SCREEN)]
+    [InlineData(240, 480, FILL_X), InlineData(300, 400, FILL_X), InlineData(480, 240, FILL_Y)]
+    [InlineData(400, 300, FILL_Y)]
+    internal void Bright_spots_measures_the_lips_whatever_its_input_is(int width, int height, FillStrategy strategy)
     {
         using var graph = new Graph(width, height);
+        ScreenFiller.fillStrategy = strategy;
         graph.Stage.Show(Face);
         var ofCamera = new BrightSpotsGPUFilter(graph.Objects(), graph.Video, null, [], graph.Queue);
         var ofPass = new BrightSpotsGPUFilter(graph.Objects(), graph.Video, null, [], graph.Queue);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rivelle.Engine;
 
 namespace Rivelle;
 
@@ -8,7 +9,9 @@ internal class SingleInputGPUFilter : GPUFilter
     private const string FallbackMask = "CombineMask";
 
     /// <param name="masks">What a parameter of type "texture" can name.</param>
-    /// <param name="parameters">One whose type or value makes no sense is left out.</param>
+    /// <param name="parameters">
+    /// One whose type or value makes no sense is left out; a float that is NaN or infinite is also logged.
+    /// </param>
     public SingleInputGPUFilter(
         IFilterMeshManager meshManager,
         IInputFilter? inputFilter,
@@ -27,13 +30,12 @@ internal class SingleInputGPUFilter : GPUFilter
     private void BindTemplateParameter(
         string name, string? type, string? value, IReadOnlyDictionary<string, IInputFilter>? masks)
     {
-        var invariant = CultureInfo.InvariantCulture;
         switch (type)
         {
-            case "float" when float.TryParse(value, NumberStyles.Float, invariant, out var number):
-                Bind(name, new FloatParameter(number));
+            case "float" when NumberText.TryParseFloat(value, out var number):
+                BindFloat(name, number, value);
                 break;
-            case "int" when int.TryParse(value, NumberStyles.Integer, invariant, out var number):
+            case "int" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number):
                 Bind(name, new IntParameter(number));
                 break;
             case "texture" when masks is not null:
@@ -41,5 +43,18 @@ internal class SingleInputGPUFilter : GPUFilter
                 AddOrReplaceInput(masks.GetValueOrDefault(value ?? "") ?? masks.GetValueOrDefault(FallbackMask), name);
                 break;
         }
+    }
+
+    private void BindFloat(string name, float number, string? text)
+    {
+        if (NumberText.IsUsable(number))
+        {
+            Bind(name, new FloatParameter(number));
+            return;
+        }
+
+        // Told, unlike a text that is no number at all: it looks meant, and would have turned the picture black.
+        Log.Error($"Left out the filter parameter \"{name}\": its value \"{text}\" is not a finite float. " +
+            "Give it a number such as 0.5.");
     }
 }

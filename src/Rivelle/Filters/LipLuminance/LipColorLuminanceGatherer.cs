@@ -48,13 +48,9 @@ internal sealed class LipColorLuminanceGatherer(Tracker tracker)
 
     private static Vector2 Center => new(0.5f);
 
-    /// <summary>A read-back shows the largest middle part of the camera's image that has its proportions.</summary>
-    private static Matrix3x2 CameraToReadBack(Pixara.Plane readBack)
-    {
-        var cameraPerReadBack = new Vector2(ScreenFiller.ImageWidth, ScreenFiller.ImageHeight)
-            / new Vector2(readBack.GetWidth(), readBack.GetHeight());
-        return Matrix3x2.CreateScale(cameraPerReadBack / Math.Min(cameraPerReadBack.X, cameraPerReadBack.Y), Center);
-    }
+    /// <summary>A read-back shows the camera's image as the screen filler fits it to a view of that shape.</summary>
+    private static Matrix3x2 CameraToReadBack(Pixara.Plane readBack) =>
+        Matrix3x2.CreateScale(ScreenFiller.ImageSpan((float)readBack.GetWidth() / readBack.GetHeight()), Center);
 
     private static IEnumerable<Vector2> SamplesAlong(Vector2[] ring)
     {
