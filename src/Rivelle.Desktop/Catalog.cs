@@ -22,11 +22,24 @@ internal sealed class Catalog(MakeupEngine engine)
 
     private static bool IsFile(string what) => what.EndsWith(".json", StringComparison.OrdinalIgnoreCase);
 
-    private static T FindNamed<T>(string kind, string name, List<T> known, Func<T, string?> nameOf) =>
-        known.Find(entry => name.Equals(nameOf(entry), StringComparison.OrdinalIgnoreCase))
-        ?? throw new UsageException(known.Count == 0
-            ? $"There is no {kind} '{name}': none is known."
-            : $"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}.");
+    /// <param name="describe">Tells apart entries that share a name; without it, they are listed by name.</param>
+    private static T FindNamed<T>(
+        string kind, string name, List<T> known, Func<T, string?> nameOf, Func<T, string?>? describe = null)
+    {
+        var found = known.FindAll(entry => name.Equals(nameOf(entry), StringComparison.OrdinalIgnoreCase));
+        return found switch
+        {
+            [var only] => only,
+            [] when known.Count == 0 => throw new UsageException($"There is no {kind} '{name}': none is known."),
+            [] => throw new UsageException(
+                $"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}."),
+
+            // Taking the first would put on one of them without a word, and perhaps not the one meant.
+            _ => throw new UsageException(
+                $"Several {kind}s are named '{name}': {string.Join(", ", found.Select(describe ?? nameOf))}. " +
+                "Give each a name of its own."),
+        };
+    }
 
     private static FeatureTemplate ReadTemplate(string path)
     {
@@ -43,5 +56,7 @@ internal sealed class Catalog(MakeupEngine engine)
     }
 
     private FeatureTemplate FindTemplate(string what) =>
-        IsFile(what) ? ReadTemplate(what) : FindNamed("template", what, Templates, template => template.name);
+        IsFile(what)
+            ? ReadTemplate(what)
+            : FindNamed("template", what, Templates, t => t.name, t => $"{t.name} ({t.type})");
 }

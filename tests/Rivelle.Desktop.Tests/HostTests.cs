@@ -154,6 +154,22 @@ public sealed class HostTests : IDisposable
         Assert.Equal(2, exitCode);
     }
 
+    [Fact]
+    public async Task Name_that_several_templates_share_is_refused_in_one_line_that_lists_them()
+    {
+        using var product = new ProductCopy("""
+            {"repository": [{"name": "Twin", "type": "Lipstick"}, {"name": "Single", "type": "Lipstick"},
+                            {"name": "twin", "type": "Eyeshadow"}]}
+            """);
+        using var host = new HostProcess(folder, "--wear TWIN --frames 1", product.Program);
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains("'TWIN': Twin (Lipstick), twin (Eyeshadow).", Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
     private static byte[] Video(string rate, params Picture[] frames) =>
     [
         .. Encoding.ASCII.GetBytes($"YUV4MPEG2 W{frames[0].Width} H{frames[0].Height} {rate} Ip C420jpeg\n"),

@@ -20,7 +20,7 @@ internal sealed class Stage : IDisposable
         var settings = new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2, Logger = Log };
         Window = Window.Open("Test", width, height, offscreen: true);
         Scene = MakeupScene.Create(Window, configure?.Invoke(settings) ?? settings);
-        Scene.Host.RegisterClass(HostClass, new Dictionary<string, object?> { ["notifyHandler"] = Notifications });
+        Listen(Notifications);
         provider = new Lazy<QRLProvider>(StartTracking);
     }
 
@@ -51,6 +51,10 @@ internal sealed class Stage : IDisposable
             throw;
         }
     }
+
+    /// <summary>Has the notifications go to this handler instead, if the scene has not yet started.</summary>
+    public void Listen(object? handler) =>
+        Scene.Host.RegisterClass(HostClass, new Dictionary<string, object?> { ["notifyHandler"] = handler });
 
     /// <summary>Feeds one camera frame through the tracker. It is shown from the next frame on.</summary>
     public void Show(Picture picture, EFormat format = EFormat.RGBA)

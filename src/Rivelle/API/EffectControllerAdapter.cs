@@ -6,7 +6,8 @@ namespace Rivelle;
 
 /// <summary>
 /// Where the host's commands enter. Any thread may call them: they only queue their text, and the next update applies
-/// them in order and notifies the host. A command that fails is logged and gets no notification.
+/// them in order and notifies the host. A command that fails is logged and gets no notification; one whose notification
+/// cannot be delivered stays applied, and that is logged.
 /// </summary>
 public sealed class EffectControllerAdapter : Component
 {
@@ -67,32 +68,55 @@ public sealed class EffectControllerAdapter : Component
             return;
 
         while (queue.TryDequeue(out var command))
-            Attempt(command.Action, command, Apply);
+            Attempt(command.Action, () => Apply(command));
 
         foreach (var (_, refresh) in latestToUpdate)
-            Attempt(ControllerAction.Refresh, refresh, ApplyRefresh);
+            Attempt(ControllerAction.Refresh, () => ApplyRefresh(refresh));
         latestToUpdate.Clear();
-    }
-
-    private static void Attempt<T>(ControllerAction action, T command, Action<T> apply)
-    {
-        try
-        {
-            apply(command);
-        }
-        catch (Exception failure)
-        {
-            string name = action >= ControllerAction.CreateF ? nameof(Create) : action.ToString();
-            Log.Error($"{name} failed: {failure.Message}", failure);
-        }
     }
 
     private static T Read<T>(string text) where T : class =>
         Json.Read<T>(text) ?? throw new JsonException($"The command carries no {typeof(T).Name}.");
 
+    private static Notification Of(string command, Effect effect, Action<IEventNotifier> send) =>
+        new($"{command} of effect {effect.ID} was applied", send);
+
+    private void Attempt(ControllerAction action, Func<Notification?> apply)
+    {
+        Notification? applied;
+        try
+        {
+            applied = apply();
+        }
+        catch (Exception failure)
+        {
+            string name = action >= ControllerAction.CreateF ? nameof(Create) : action.ToString();
+            Log.Error($"{name} failed: {failure.Message}", failure);
+            return;
+        }
+
+        if (applied is { } notification && notifier is not null)
+            Deliver(notification, notifier);
+    }
+
+    private static void Deliver(Notification notification, AndroidEffectCreationNotifier notifier)
+    {
+        try
+        {
+            notification.Send(notifier);
+        }
+        catch (Exception failure)
+        {
+            // Nothing is undone: the command has taken effect, and only the host's hearing of it failed.
+            Log.Error(
+                $"{notification.Applied}, but its notification could not be delivered: {failure.Message}", failure);
+        }
+    }
+
     private void OnStart(object sender, EventArgs e) => notifier?.NotifyOnStart();
 
-    private void Apply((string Text, ControllerAction Action) command)
+    /// <returns>What the host is to hear, or nothing for a refresh, which waits for the end of the drain.</returns>
+    private Notification? Apply((string Text, ControllerAction Action) command)
     {
         var (text, action) = command;
         switch (action)
@@ -100,53 +124,57 @@ public sealed class EffectControllerAdapter : Component
             case ControllerAction.Refresh:
                 var effect = Read<Effect>(text);
                 latestToUpdate[effect.ID] = (text, effect);
-                break;
+                return null;
             case ControllerAction.Remove:
-                loop.Effects.Remove(Read<Effect>(text));
-                notifier?.NotifyOnRemove(text);
-                break;
+                var removed = Read<Effect>(text);
+                loop.Effects.Remove(removed);
+                return Of(nameof(Remove), removed, host => host.NotifyOnRemove(text));
             case ControllerAction.Display:
-                loop.Effects.Display(Read<Effect>(text));
-                notifier?.NotifyOnDisplay(text);
-                break;
+                var displayed = Read<Effect>(text);
+                loop.Effects.Display(displayed);
+                return Of(nameof(Display), displayed, host => host.NotifyOnDisplay(text));
             case ControllerAction.Hide:
-                loop.Effects.Hide(Read<Effect>(text));
-                notifier?.NotifyOnHide(text);
-                break;
+                var hidden = Read<Effect>(text);
+                loop.Effects.Hide(hidden);
+                return Of(nameof(Hide), hidden, host => host.NotifyOnHide(text));
             case ControllerAction.Clear:
                 loop.Effects.Clear();
-                notifier?.NotifyOnClear();
-                break;
+                return new Notification($"{nameof(Clear)} was applied", host => host.NotifyOnClear());
             case ControllerAction.CreateF:
-                Create(Read<FeatureTemplate>(text), null, null);
-                break;
+                return Create(Read<FeatureTemplate>(text), null, null);
             case ControllerAction.CreateFF:
                 var finished = Read<FeatureFinish>(text);
-                Create(finished.featureTemplate, finished.finishTemplate, null);
-                break;
+                return Create(finished.featureTemplate, finished.finishTemplate, null);
             case ControllerAction.CreateFBB:
                 var boxed = Read<FeatureBB>(text);
-                Create(boxed.featureTemplate, null, boxed.boundingBox);
-                break;
+                return Create(boxed.featureTemplate, null, boxed.boundingBox);
             case ControllerAction.CreateFFBB:
                 var both = Read<FeatureFinishBB>(text);
-                Create(both.featureTemplate, both.finishTemplate, both.boundingBox);
-                break;
+                return Create(both.featureTemplate, both.finishTemplate, both.boundingBox);
+            default:
+                throw new ArgumentOutOfRangeException(nameof(command), action, "No such command.");
         }
     }
 
-    private void ApplyRefresh((string Text, Effect Effect) refresh)
+    private Notification ApplyRefresh((string Text, Effect Effect) refresh)
     {
         loop.Effects.Refresh(refresh.Effect);
-        notifier?.NotifyOnUpdate(refresh.Text);
+        return Of(nameof(Refresh), refresh.Effect, host => host.NotifyOnUpdate(refresh.Text));
     }
 
-    private void Create(FeatureTemplate? feature, FinishTemplate? finish, BoundingBox? bb)
+    private Notification Create(FeatureTemplate? feature, FinishTemplate? finish, BoundingBox? bb)
     {
         if (feature is null)
             throw new JsonException("The command carries no \"featureTemplate\".");
 
+        // The notification is the only way the host learns the new id, so the log must name it if that fails.
         var effect = loop.Effects.Create(feature, finish, bb);
-        notifier?.NotifyOnCreate(Json.Write(effect));
+        return new Notification(
+            $"{nameof(Create)} was applied and made effect {effect.ID}",
+            host => host.NotifyOnCreate(Json.Write(effect)));
     }
+
+    /// <summary>What the host is to hear of a command that has taken effect.</summary>
+    /// <param name="Applied">Tells the log which command took effect, should the host not hear of it.</param>
+    private readonly record struct Notification(string Applied, Action<IEventNotifier> Send);
 }

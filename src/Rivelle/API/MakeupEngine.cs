@@ -30,23 +30,48 @@ public sealed class MakeupEngine
         Screen.SetResolution(screenWidth, screenHeight);
 
     /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
-    public void AddObserver(IMakeupObserver observer) => observers.Add(observer);
+    public void AddObserver(IMakeupObserver observer)
+    {
+        // Refused here rather than in the middle of a later frame, where the caller could not be told.
+        ArgumentNullException.ThrowIfNull(observer);
+        observers.Add(observer);
+    }
 
     /// <summary>Creates an effect, which stays hidden until it is displayed.</summary>
-    public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null) =>
-        loop.Effects.Create(feature, finish, box);
+    /// <exception cref="ArgumentException">The template, or one of its elements, is missing.</exception>
+    public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
+    {
+        ArgumentNullException.ThrowIfNull(feature);
+        if (feature.elements is null || feature.elements.Contains(null!))
+        {
+            throw new ArgumentException(
+                $"The feature \"{feature.name}\" needs a list of elements without nulls; give an empty list for none.",
+                nameof(feature));
+        }
+
+        return loop.Effects.Create(feature, finish, box);
+    }
 
     /// <summary>Shows the effect from the next frame on.</summary>
-    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(effect);
+    /// <exception cref="ArgumentNullException">There is no effect.</exception>
+    /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
+    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(Given(effect));
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
-    public void HideMakeup(IEffect effect) => loop.Effects.Hide(effect);
+    /// <inheritdoc cref="DisplayMakeup"/>
+    public void HideMakeup(IEffect effect) => loop.Effects.Hide(Given(effect));
 
     /// <summary>Removes the effect for good.</summary>
-    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(effect);
+    /// <inheritdoc cref="DisplayMakeup"/>
+    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(Given(effect));
 
     /// <summary>Applies the changes made to the effect's elements and bounding box.</summary>
-    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(effect);
+    /// <exception cref="ArgumentException">
+    /// The effect, its list of elements or one of them is missing, or the list is shorter than the effect's. Nothing
+    /// has changed.
+    /// </exception>
+    /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
+    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(WithElements(effect));
 
     /// <summary>Removes every effect.</summary>
     public void ClearMakeup() => loop.Effects.Clear();
@@ -59,6 +84,28 @@ public sealed class MakeupEngine
 
     /// <summary>Has the next frame delivered to the observers.</summary>
     public void Screenshot() => loop.RequestScreenshot();
+
+    private static IEffect Given(IEffect effect)
+    {
+        ArgumentNullException.ThrowIfNull(effect);
+        return effect;
+    }
+
+    // The refresh changes the elements one by one, so any that it could not read must be refused before it begins.
+    private static IEffect WithElements(IEffect effect)
+    {
+        var elements = Given(effect).Elements ?? throw new ArgumentException(
+            $"Effect {effect.ID} has no elements (its list is null); hand back the record that it was made with.",
+            nameof(effect));
+        if (elements.IndexOf(null!) is >= 0 and var missing)
+        {
+            throw new ArgumentException(
+                $"The element {missing} of effect {effect.ID} is null; each place must hold an element.",
+                nameof(effect));
+        }
+
+        return effect;
+    }
 
     private static FeatureTemplateRepository? LoadFeatureTemplates() =>
         FeatureTemplateRepository.CreateFromJSON(ReadStreamingAsset("Features/features.json"));

@@ -86,6 +86,8 @@ public sealed class CommandTests : IDisposable
             (new("Coat", WholeArea, ColorOf(Rgba.Blue, 0.3f), true, false, null), Rgba.Blue, 0.3f),
             (new("Coat", FaintArea, ColorOf(Rgba.Blue), true, false, null), Rgba.Blue, 0.5f),
             (new("Coat", WholeArea, ColorOf(Rgba.White), false, true, YellowTexture), Rgba.Yellow, 1),
+            // A texture that cannot be found draws nothing, even with the colour in use, and is not logged.
+            (new("Coat", WholeArea, ColorOf(Rgba.White), true, true, "Missing"), Rgba.White, 0),
             (new("Coat", WholeArea, ColorOf(Rgba.Blue), false, false, null), Rgba.Blue, 0),
             (new("Coat", "Missing", ColorOf(Rgba.Blue), true, false, null), Rgba.Blue, 0),
             (new("Coat", WholeArea, ColorOf(Rgba.Blue), true, false, null), Rgba.Blue, 1),
