@@ -2,12 +2,11 @@ using System.Runtime.InteropServices;
 using qrl;
 using Rivelle;
 using Rivelle.Engine;
-using StbImageSharp;
 
 // The sample portrait stands in for a camera, which would add each new image to the frame provider.
 string file = Path.Combine(AppContext.BaseDirectory, "samples/portrait.png");
-var portrait = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-var pixels = GCHandle.Alloc(portrait.Data, GCHandleType.Pinned).AddrOfPinnedObject();
+var portrait = RgbaPicture.Decode(File.ReadAllBytes(file));
+var pixels = GCHandle.Alloc(portrait.Pixels, GCHandleType.Pinned).AddrOfPinnedObject();
 
 using var window = Window.Open("Rivelle", portrait.Width, portrait.Height);
 using var scene = MakeupScene.Create(window, new SceneSettings { ScreenDensity = 2 });

@@ -46,6 +46,36 @@ public sealed class DamagedFileTests : IDisposable
         Assert.InRange(errors.Length, exitCode == 0 ? 0 : 1, 1);
     }
 
+    [Theory]
+    [InlineData(Photograph.Cut.InsideExif, "cut.jpg", false)]
+    [InlineData(Photograph.Cut.InsideComment, "/dev/stdin", false)]
+    [InlineData(Photograph.Cut.BeforeFirstRow, "cut.jpg", false)]
+    [InlineData(Photograph.Cut.HalfwayThrough, "/dev/stdin", true)]
+    [InlineData(Photograph.Cut.NearTheEnd, "cut.jpg", true)]
+    public async Task Photograph_cut_short_is_shown_as_far_as_it_decodes_or_refused(
+        Photograph.Cut where, string camera, bool shown)
+    {
+        var face = Pictures.HeadShot(256);
+        byte[] cut = Photograph.Of(face).CutShort(where);
+        File.WriteAllBytes(folder.PathOf("cut.jpg"), cut);
+
+        using var host = new HostProcess(
+            folder, $"--camera {camera} --wear none --size 64x64 --frames 2 --screenshot shot.png");
+        if (camera == "/dev/stdin")
+            host.Input.BaseStream.Write(cut);
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Empty(output);
+        Assert.Contains("cut short", Assert.Single(errors));
+        Assert.Equal(shown ? 0 : 2, exitCode);
+        if (shown)
+        {
+            var differences = Rivelle.Testing.Picture.Load(folder.PathOf("shot.png")).PositionsThatDifferFrom(
+                Pictures.HeadShot(64), tolerance: 25);
+            Assert.InRange(differences.Count(at => at.Y < 16), 0, 64 * 16 / 50);
+        }
+    }
+
     /// <summary>Cut short, or with a stretch of its bytes overwritten.</summary>
     private static byte[] Damage(byte[] file, Random random)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text;
 using Pixara;
-using StbImageWriteSharp;
 
 namespace Rivelle.Desktop.Tests;
 
@@ -53,12 +52,7 @@ public sealed class HostTests : IDisposable
     {
         var upright = Pictures.FourCorners(32, 32);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(storedDegreesClockwise), upright.Size / 2);
-        using var jpeg = new MemoryStream();
-        new ImageWriter().WriteJpg(
-            upright.Transform(turn, 32, 32).Bytes.ToArray(), 32, 32, ColorComponents.RedGreenBlueAlpha, jpeg, 100);
-        byte[] note = [.. "Exif\0\0"u8, .. Convert.FromHexString(exif.Replace(" ", ""))];
-        byte[] header = [0xFF, 0xD8, 0xFF, 0xE1, 0, (byte)(note.Length + 2)];
-        File.WriteAllBytes(folder.PathOf("photo"), [.. header, .. note, .. jpeg.ToArray()[2..]]);
+        File.WriteAllBytes(folder.PathOf("photo"), Photograph.Of(upright.Transform(turn, 32, 32), exif).File);
 
         await RunQuietly("--camera photo --frames 1 --screenshot shot.png");
 

@@ -59,11 +59,70 @@ public sealed class TextureTests : Studio
     [Fact]
     public void What_is_no_usable_picture_is_refused()
     {
-        byte[] tooWide = [.. PortraitFile[..16], 0, 1, 0, 0, .. PortraitFile[20..]];
+        byte[] tooWide = Pictures.Plain(Rgba.White, Gpu.MaxTextureSize + 1, 1).ToPng();
 
         Assert.Throws<InvalidDataException>(() => CpuTexture.Decode([]));
         Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(PortraitFile[..1000]));
         Assert.Contains("too large", Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(tooWide)).Message);
         Assert.Throws<ArgumentException>(() => new CpuTexture(2, 2).LoadRawData(new byte[15]));
+    }
+
+    [Theory]
+    [InlineData(Photograph.Cut.InsideExif)]
+    [InlineData(Photograph.Cut.InsideComment)]
+    [InlineData(Photograph.Cut.BeforeFirstRow)]
+    [InlineData(Photograph.Cut.HalfwayThrough)]
+    [InlineData(Photograph.Cut.NearTheEnd)]
+    public void Photograph_cut_short_makes_no_texture(Photograph.Cut where)
+    {
+        var photograph = Photograph.Of(Pictures.Portrait);
+
+        Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(photograph.CutShort(where)));
+    }
+
+    [Theory]
+    [InlineData(Photograph.Cut.InsideExif, 0)]
+    [InlineData(Photograph.Cut.InsideComment, 0)]
+    [InlineData(Photograph.Cut.BeforeFirstRow, 0)]
+    [InlineData(Photograph.Cut.HalfwayThrough, 128)]
+    [InlineData(Photograph.Cut.NearTheEnd, 480)]
+    public void Photograph_cut_short_decodes_as_far_as_it_goes(Photograph.Cut where, int rowsAtLeast)
+    {
+        var cut = Photograph.Of(Pictures.Portrait).CutShort(where);
+
+        if (rowsAtLeast == 0)
+        {
+            Assert.Contains("cut short", Assert.Throws<InvalidDataException>(() => RgbaPicture.Decode(cut)).Message);
+            return;
+        }
+
+        var decoded = RgbaPicture.Decode(cut);
+        var picture = Picture.FromBytes(decoded.Width, decoded.Height, decoded.Pixels);
+        Assert.False(decoded.IsComplete);
+        Assert.Equal(Pictures.Portrait.Size, picture.Size);
+        Assert.DoesNotContain(
+            picture.PositionsThatDifferFrom(Pictures.Portrait, tolerance: 24), at => at.Y < rowsAtLeast);
+        Assert.Equal(default, picture[picture.Width - 1, picture.Height - 1]);
+    }
+
+    [Theory]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00060000 00000000", 6)]
+    [InlineData("49492A00 08000000 0100 1201 0300 01000000 08000000 00000000", 8)]
+    [InlineData("49492A00 08000000 0100 1201 0300 01000000 02000000 00000000", 2)]
+    public void Photograph_is_decoded_as_its_camera_noted(string exif, int orientation)
+    {
+        var upright = Pictures.FourCorners(32, 16);
+        var stored = orientation switch
+        {
+            // To be turned a quarter clockwise, or anticlockwise, or mirrored.
+            6 => Picture.Paint(16, 32, (x, y) => upright[31 - y, x]),
+            8 => Picture.Paint(16, 32, (x, y) => upright[y, 15 - x]),
+            _ => Picture.Paint(32, 16, (x, y) => upright[31 - x, y]),
+        };
+
+        var decoded = RgbaPicture.Decode(Photograph.Of(stored, exif).File);
+
+        var picture = Picture.FromBytes(decoded.Width, decoded.Height, decoded.Pixels);
+        picture.ShouldResemble(upright, tolerance: 8, outliers: 0.1);
     }
 }

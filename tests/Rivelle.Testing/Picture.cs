@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using StbImageSharp;
+using Rivelle.Engine;
 using StbImageWriteSharp;
 
 namespace Rivelle.Testing;
@@ -29,15 +29,26 @@ public sealed class Picture(int width, int height, Rgba[] pixels)
 
     public static Picture Load(string path)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-        return FromBytes(image.Width, image.Height, image.Data);
+        var image = RgbaPicture.Decode(File.ReadAllBytes(path));
+        return image.IsComplete
+            ? FromBytes(image.Width, image.Height, image.Pixels)
+            : throw new InvalidDataException($"{path} is damaged or cut short.");
     }
 
-    public void Save(string path)
+    public void Save(string path) => File.WriteAllBytes(path, ToPng());
+
+    public byte[] ToPng()
     {
-        using var file = File.Create(path);
-        new ImageWriter().WritePng(
-            Bytes.ToArray(), width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        using var file = new MemoryStream();
+        new ImageWriter().WritePng(Bytes.ToArray(), width, height, ColorComponents.RedGreenBlueAlpha, file);
+        return file.ToArray();
+    }
+
+    public byte[] ToJpeg(int quality = 90)
+    {
+        using var file = new MemoryStream();
+        new ImageWriter().WriteJpg(Bytes.ToArray(), width, height, ColorComponents.RedGreenBlueAlpha, file, quality);
+        return file.ToArray();
     }
 
     public Picture FlipVertically() => Paint(width, height, (x, y) => this[x, height - 1 - y]);

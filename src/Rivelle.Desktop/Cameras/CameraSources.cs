@@ -24,7 +24,7 @@ internal static class CameraSources
     {
         try
         {
-            return OpenByContent(File.OpenRead(path));
+            return OpenByContent(File.OpenRead(path), path);
         }
         catch (Exception error) when (error is InvalidDataException || UsageException.IsFileError(error))
         {
@@ -33,7 +33,7 @@ internal static class CameraSources
     }
 
     // A pipe has no telling name and cannot be rewound, so the first bytes decide and are then handed on.
-    private static ICameraSource OpenByContent(Stream stream)
+    private static ICameraSource OpenByContent(Stream stream, string path)
     {
         var start = new byte[Y4mReader.Signature.Length];
         int length = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
@@ -45,7 +45,11 @@ internal static class CameraSources
             using var file = new MemoryStream();
             file.Write(start, 0, length);
             stream.CopyTo(file);
-            return new StillPicture(RgbPicture.Decode(file.ToArray()));
+            var picture = RgbPicture.Decode(file.ToArray(), out bool whole);
+            // A photograph that is still downloading, say: its face may well be in the part that is there.
+            if (!whole)
+                Terminal.Say($"'{path}' is damaged or cut short: what of it decodes is shown, and the rest is black.");
+            return new StillPicture(picture);
         }
     }
 }

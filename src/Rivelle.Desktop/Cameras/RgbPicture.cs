@@ -1,5 +1,5 @@
 using System.Drawing;
-using StbImageSharp;
+using Rivelle.Engine;
 
 namespace Rivelle.Desktop.Cameras;
 
@@ -12,10 +12,32 @@ internal sealed record RgbPicture(Size Size, byte[] Pixels)
     {
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static RgbPicture Decode(byte[] file) => TryDecode(file) is { Width: > 0, Height: > 0 } image
-        ? Exif.TurnUpright(new RgbPicture(new Size(image.Width, image.Height), image.Data), file)
-        : throw new InvalidDataException("It is neither an intact picture (PNG, JPEG, BMP) nor a YUV4MPEG2 video.");
+    /// <summary>Decodes a picture file, upright. What of a damaged one decodes is kept.</summary>
+    /// <param name="whole">False when only part of the picture decoded, and the rest is black.</param>
+    /// <exception cref="InvalidDataException">The bytes are not a picture, or none of it decodes.</exception>
+    public static RgbPicture Decode(byte[] file, out bool whole)
+    {
+        RgbaPicture decoded;
+        try
+        {
+            decoded = RgbaPicture.Decode(file);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException(
+                $"It is neither an intact picture nor a YUV4MPEG2 video. {error.Message}", error);
+        }
+
+        whole = decoded.IsComplete;
+        var picture = new RgbPicture(new Size(decoded.Width, decoded.Height));
+        for (int pixel = 0; pixel < decoded.Width * decoded.Height; pixel++)
+        {
+            decoded.Pixels.AsSpan(pixel * RgbaPicture.BytesPerPixel, BytesPerPixel)
+                .CopyTo(picture.Pixels.AsSpan(pixel * BytesPerPixel));
+        }
+
+        return picture;
+    }
 
     public Span<byte> Pixel(int x, int y) => Pixels.AsSpan((y * Size.Width + x) * BytesPerPixel, BytesPerPixel);
 
@@ -27,18 +49,5 @@ internal sealed record RgbPicture(Size Size, byte[] Pixels)
         for (int y = 0; y < area.Height; y++)
             Row(area.Top + y).Slice(area.Left * BytesPerPixel, area.Width * BytesPerPixel).CopyTo(part.Row(y));
         return part;
-    }
-
-    private static ImageResult? TryDecode(byte[] file)
-    {
-        try
-        {
-            return ImageResult.FromMemory(file, ColorComponents.RedGreenBlue);
-        }
-        catch (Exception)
-        {
-            // The decoder has no failure kind of its own, and its messages mean nothing to a user.
-            return null;
-        }
     }
 }

@@ -25,7 +25,7 @@ internal sealed class StillPicture(RgbPicture original) : ICameraSource
     public static StillPicture SampleHeadShot()
     {
         byte[] portrait = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "samples", "portrait.png"));
-        return new StillPicture(Lanczos.Resize(RgbPicture.Decode(portrait).Crop(SampleHead), HeadShotSize));
+        return new StillPicture(Lanczos.Resize(RgbPicture.Decode(portrait, out _).Crop(SampleHead), HeadShotSize));
     }
 
     public void Start(FrameProvider frames)

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using StbImageSharp;
 
 namespace Rivelle.Engine;
 
@@ -30,15 +29,19 @@ public sealed unsafe class CpuTexture : Texture
 
     internal static CpuTexture Transparent => TransparentTexture.Value;
 
-    /// <summary>Decodes a PNG, JPEG, BMP or TGA file into an upright, uploaded texture with mipmaps.</summary>
-    /// <exception cref="InvalidDataException">The bytes are no picture, or the picture is too large.</exception>
+    /// <summary>Decodes a PNG, JPEG, GIF, BMP or WebP file into an upright, uploaded texture with mipmaps.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no picture, or it is too large or damaged.</exception>
     public static CpuTexture Decode(byte[] file)
     {
-        var picture = DecodePicture(file);
+        var picture = RgbaPicture.Decode(file, Gpu.MaxTextureSize);
+        // A mask or a colour texture that stops part of the way would paint a hard edge across the face.
+        if (!picture.IsComplete)
+            throw new InvalidDataException("The picture is damaged or cut short part of the way through.");
+
         var texture = new CpuTexture(picture.Width, picture.Height) { hasMipmaps = true };
         var stride = picture.Width * texture.layout.Bytes;
         for (var row = 0; row < picture.Height; row++)
-            Array.Copy(picture.Data, row * stride, texture.texels, (picture.Height - 1 - row) * stride, stride);
+            Array.Copy(picture.Pixels, row * stride, texture.texels, (picture.Height - 1 - row) * stride, stride);
         texture.Upload();
         return texture;
     }
@@ -99,22 +102,5 @@ public sealed unsafe class CpuTexture : Texture
         texture.LoadRawData([level, level, level, level]);
         texture.Upload();
         return texture;
-    }
-
-    private static ImageResult DecodePicture(byte[] file)
-    {
-        try
-        {
-            // The header alone, so that an absurd size is refused before memory is set aside for it.
-            var header = ImageInfo.FromStream(new MemoryStream(file))
-                ?? throw new InvalidDataException("It is no picture in a known format.");
-            return Fits(header.Width, header.Height)
-                ? ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha)
-                : throw new InvalidDataException($"{header.Width} × {header.Height} is too large for a texture.");
-        }
-        catch (Exception failure) when (failure is not InvalidDataException)
-        {
-            throw new InvalidDataException($"The picture is damaged ({failure.Message}).", failure);
-        }
     }
 }

@@ -51,8 +51,11 @@ public sealed class ResourcesTests : IDisposable
     {
         File.WriteAllText(data.PathOf("Textures/Damaged"), "no picture");
         Pictures.Plain(Rgba.White, Gpu.MaxTextureSize + 1, 1).Save(data.PathOf("Textures/Huge"));
+        var photograph = Photograph.Of(Pictures.FourCorners(256, 256));
+        File.WriteAllBytes(data.PathOf("Textures/Downloading"), photograph.CutShort(Photograph.Cut.InsideComment));
+        File.WriteAllBytes(data.PathOf("Textures/Halfway"), photograph.CutShort(Photograph.Cut.HalfwayThrough));
 
-        foreach (string name in (string[])["Damaged", "Huge"])
+        foreach (string name in (string[])["Damaged", "Huge", "Downloading", "Halfway"])
         {
             Assert.Null(Resources.loadTexture(name));
             Assert.Contains(name, Assert.Single(stage.Log.TakeErrors()));
