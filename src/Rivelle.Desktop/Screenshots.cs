@@ -42,7 +42,7 @@ internal sealed class Screenshots : IMakeupObserver
         using var image = screenshot;
         using var plane = image.GetPlane(0);
         var (width, height) = (plane.GetWidth(), plane.GetHeight());
-        var rgba = plane.AsSpan();
+        var rgba = plane.AsReadOnlySpan();
         taken = new RgbPicture(new Size(width, height));
         for (int i = 0; i < width * height; i++)
             rgba.Slice(i * RgbaBytes, RgbPicture.BytesPerPixel).CopyTo(taken.Pixel(i % width, height - 1 - i / width));

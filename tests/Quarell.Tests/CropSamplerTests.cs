@@ -45,7 +45,7 @@ public sealed class CropSamplerTests
     private static Vector3[] Sample(Picture picture, EFormat format, Crop crop)
     {
         using var frame = new Image(picture.Width, picture.Height, PixelFormat.Of((PixelLayout)format));
-        picture.ToPlanes(format).SelectMany(plane => plane).ToArray().CopyTo(frame.Bytes);
+        picture.ToPlanes(format).SelectMany(plane => plane).ToArray().CopyTo(frame.BytesToWrite());
         var cells = new Vector3[Resolution * Resolution];
         CropSampler.Sample(frame, crop, cells, black: 0);
         return Array.ConvertAll(cells, cell => cell * byte.MaxValue);

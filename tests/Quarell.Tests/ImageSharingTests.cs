@@ -7,7 +7,7 @@ public sealed class ImageSharingTests
 {
     private const int ImageCount = 4;
 
-    private enum Step { TakeFrame, Copy, Share, Dispose }
+    private enum Step { TakeFrame, Copy, Share, Dispose, Write }
 
     [Fact]
     public void Image_keeps_its_pixels_whatever_becomes_of_those_it_shared_them_with()
@@ -20,11 +20,16 @@ public sealed class ImageSharingTests
             foreach (var (number, (step, target, source)) in steps.Index())
             {
                 using var frame = new Image(1 + source % 2, 1, PixelFormat.Of(PixelLayout.Rgb));
-                frame.Bytes.Fill((byte)number);
+                frame.BytesToWrite().Fill((byte)number);
                 var origin = step == Step.TakeFrame ? frame : images[source];
-                expected[target] = step == Step.Dispose ? [] : origin.Bytes.ToArray();
+                expected[target] = step switch
+                {
+                    Step.Dispose => [],
+                    Step.Write => [.. expected[target].Select(_ => (byte)number)],
+                    _ => origin.Bytes.ToArray(),
+                };
 
-                Apply(step, images[target], origin);
+                Apply(step, images[target], origin, (byte)number);
 
                 Assert.Equal(expected, images.Select(image => image.Bytes.ToArray()));
             }
@@ -53,10 +58,12 @@ public sealed class ImageSharingTests
         Assert.InRange(BytesAllocatedBy(frames: 100), 0, camera.Bytes.Length / 2);
     }
 
-    private static void Apply(Step step, Image image, Image origin)
+    private static void Apply(Step step, Image image, Image origin, byte value)
     {
         if (step == Step.Dispose)
             image.Dispose();
+        else if (step == Step.Write)
+            image.BytesToWrite().Fill(value);
         else if (step == Step.Share)
             image.ShareWith(origin);
         else

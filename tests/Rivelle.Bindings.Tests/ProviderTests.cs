@@ -66,6 +66,37 @@ public sealed class ProviderTests : LibraryTest
             (result.status, result.frameIndex, result.GetImage().GetPlane(0).GetByte(0));
     }
 
+    public enum Writing { OneByte, Buffer, Span }
+
+    [Theory]
+    [InlineData(false, Writing.OneByte), InlineData(false, Writing.Buffer), InlineData(false, Writing.Span)]
+    [InlineData(true, Writing.OneByte), InlineData(true, Writing.Buffer), InlineData(true, Writing.Span)]
+    public void Writing_to_the_image_of_a_result_changes_no_other_result(bool fromTheTracker, Writing writing)
+    {
+        using var provider = new QRLProvider(Product.TrackerConfiguration);
+        var (generator, tracker) = (provider.GetMeshGenerator(), provider.GetFaceTracker());
+        Func<CorvelFaceData> get = fromTheTracker ? tracker.Get : generator.Get;
+        (fromTheTracker ? (Action)tracker.StartAnalysis : generator.StartAnalysis)();
+        provider.GetFrameProvider().AddFrame(Pictures.Portrait.ToImage());
+        using CorvelFaceData earlier = get(), written = get();
+        var plane = written.GetImage().GetPlane(0);
+        var expected = Pictures.Portrait.Bytes.ToArray();
+        expected[1] = (byte)~expected[1];
+
+        if (writing == Writing.OneByte)
+            plane.SetByte(1, (char)expected[1]);
+        else if (writing == Writing.Buffer)
+            plane.SetBuffer(expected[..2]);
+        else
+            plane.AsSpan()[1] = expected[1];
+
+        using var later = get();
+        Assert.Equal(expected, plane.AsReadOnlySpan());
+        Assert.Equal((char)expected[1], plane.GetByte(1));
+        Assert.All([earlier, later], result =>
+            Assert.Equal(Pictures.Portrait.Bytes, result.GetImage().GetPlane(0).AsReadOnlySpan()));
+    }
+
     [Fact]
     public void Frames_are_numbered_and_a_bad_one_takes_no_number()
     {

@@ -22,13 +22,18 @@ internal static class PlaneExports
 
     [Export(EntryPoint = "CSharp_Pixara_Plane_SetByte")]
     public static void SetByte(Handle<Plane> self, int index, byte value) =>
-        self.Do((index, value), (plane, write) => plane.Bytes[write.index] = write.value);
+        self.Do((index, value), (plane, write) => plane.BytesToWrite()[write.index] = write.value);
 
     [Export(EntryPoint = "CSharp_Pixara_Plane_GetDetails")]
     public static Handle<PlaneDetails> GetDetails(Handle<Plane> self) => self.New(plane => plane.Details);
 
+    /// <summary>The caller may write through this address, so the image takes pixels of its own first.</summary>
     [Export(EntryPoint = "CSharp_Pixara_Plane_GetBuffer")]
-    public static nint GetBuffer(Handle<Plane> self) => self.Get(plane => plane.Buffer);
+    public static nint GetBuffer(Handle<Plane> self) => self.Get(plane => plane.BufferToWrite());
+
+    /// <summary>An address to read through, which costs no copy of pixels that the image shares.</summary>
+    [Export(EntryPoint = "CSharp_Pixara_Plane_GetReadOnlyBuffer")]
+    public static nint GetReadOnlyBuffer(Handle<Plane> self) => self.Get(plane => plane.Buffer);
 
     [Export(EntryPoint = "CSharp_Pixara_Plane_SetBufferInternal")]
     public static void SetBuffer(Handle<Plane> self, nint data) => self.Do(plane => plane.CopyFrom(data));

@@ -12,7 +12,7 @@ internal sealed class Image() : IDisposable
     public Image(int width, int height, PixelFormat format) : this()
     {
         Reshape(width, height, format);
-        Bytes.Clear();
+        buffer.Bytes.AsSpan().Clear();
     }
 
     public Image(Image original) : this() => CopyFrom(original);
@@ -23,8 +23,8 @@ internal sealed class Image() : IDisposable
 
     public PixelFormat Format { get; private set; } = PixelFormat.Of(PixelLayout.Rgba);
 
-    /// <summary>All planes, back to back. The memory does not move.</summary>
-    public Span<byte> Bytes => buffer.Bytes;
+    /// <summary>All planes, back to back, to read. They move when the image is reshaped or first written.</summary>
+    public ReadOnlySpan<byte> Bytes => buffer.Bytes;
 
     /// <summary>The same object each time, which follows the image when that changes.</summary>
     public Plane GetPlane(int index)
@@ -40,7 +40,7 @@ internal sealed class Image() : IDisposable
             return;
 
         Reshape(source.Width, source.Height, source.Format);
-        source.Bytes.CopyTo(Bytes);
+        source.Bytes.CopyTo(buffer.Bytes);
     }
 
     /// <summary>Copies planes that lie back to back at an address.</summary>
@@ -48,11 +48,27 @@ internal sealed class Image() : IDisposable
     {
         var source = new ReadOnlySpan<byte>((void*)Address.Checked(data), format.ByteCount(width, height));
         Reshape(width, height, format);
-        source.CopyTo(Bytes);
+        source.CopyTo(buffer.Bytes);
     }
 
     /// <summary>
-    /// Shows the source's present pixels without copying them. Copying into either parts the two again.
+    /// All planes, to write. Pixels that are shared are copied first, on the first write, so that the others that
+    /// show them keep them as they were; reading never pays for that.
+    /// </summary>
+    public Span<byte> BytesToWrite()
+    {
+        if (buffer.IsShared)
+        {
+            var own = PixelBuffer.Rent(buffer.Bytes.Length);
+            buffer.Bytes.CopyTo(own.Bytes);
+            Adopt(own, Width, Height, Format);
+        }
+
+        return buffer.Bytes;
+    }
+
+    /// <summary>
+    /// Shows the source's present pixels without copying them. Writing to either parts the two again.
     /// </summary>
     public void ShareWith(Image source) => Adopt(source.buffer.Share(), source.Width, source.Height, source.Format);
 

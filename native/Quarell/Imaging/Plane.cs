@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Quarell.Imaging;
 
@@ -15,11 +16,30 @@ internal sealed class Plane(Image image, int index)
 
     public int Size => Details.ByteCount(image.Width, image.Height);
 
-    public Span<byte> Bytes => image.Bytes.Slice(image.Format.OffsetOfPlane(index, image.Width, image.Height), Size);
+    public ReadOnlySpan<byte> Bytes => image.Bytes.Slice(Offset, Size);
 
-    /// <summary>The address of the first byte, or zero when the plane is empty.</summary>
-    public unsafe nint Buffer => Size == 0 ? 0 : (nint)Unsafe.AsPointer(ref Bytes[0]);
+    /// <summary>
+    /// The address of the first byte, to read, or zero when the plane is empty. The first write to an image that
+    /// shares its pixels moves them.
+    /// </summary>
+    public nint Buffer => AddressOf(Bytes);
+
+    private int Offset => image.Format.OffsetOfPlane(index, image.Width, image.Height);
+
+    /// <inheritdoc cref="Image.BytesToWrite"/>
+    public Span<byte> BytesToWrite() => image.BytesToWrite().Slice(Offset, Size);
+
+    /// <summary>
+    /// The address of the first byte, to write, or zero when the plane is empty. The pixels are the image's own from
+    /// then on, until it shares them again.
+    /// </summary>
+    public nint BufferToWrite() => AddressOf(BytesToWrite());
 
     /// <summary>Fills the plane with the bytes at an address.</summary>
-    public unsafe void CopyFrom(nint data) => new ReadOnlySpan<byte>((void*)Address.Checked(data), Size).CopyTo(Bytes);
+    public unsafe void CopyFrom(nint data) =>
+        new ReadOnlySpan<byte>((void*)Address.Checked(data), Size).CopyTo(BytesToWrite());
+
+    // The pixels are pinned, so their address holds while the image keeps them.
+    private static unsafe nint AddressOf(ReadOnlySpan<byte> bytes) =>
+        bytes.IsEmpty ? 0 : (nint)Unsafe.AsPointer(ref MemoryMarshal.GetReference(bytes));
 }

@@ -68,6 +68,8 @@ internal sealed partial class QuarellPINVOKE
     public static extern nint Pixara_Plane_GetDetails(HandleRef self);
     [DllImport(Module, EntryPoint = "CSharp_Pixara_Plane_GetBuffer")]
     public static extern nint Pixara_Plane_GetBuffer(HandleRef self);
+    [DllImport(Module, EntryPoint = "CSharp_Pixara_Plane_GetReadOnlyBuffer")]
+    public static extern nint Pixara_Plane_GetReadOnlyBuffer(HandleRef self);
     [DllImport(Module, EntryPoint = "CSharp_Pixara_Plane_SetBufferInternal")]
     public static extern void Pixara_Plane_SetBufferInternal(HandleRef self, nint data);
 

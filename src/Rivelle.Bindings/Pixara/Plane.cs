@@ -27,7 +27,11 @@ public class Plane : NativeProxy
     /// <summary>A copy, which the caller disposes.</summary>
     public virtual PlaneDetails GetDetails() => new(Pixara_Plane_GetDetails(swigCPtr), true);
 
-    /// <summary>The address of the first byte, or zero when the plane is empty.</summary>
+    /// <summary>
+    /// The address of the first byte, to read and write, or zero when the plane is empty. An image whose pixels are
+    /// shared, as those of the results of one frame are, first takes a copy of its own, so that writing changes no
+    /// other image. To read alone, <see cref="AsReadOnlySpan"/> costs no copy.
+    /// </summary>
     public virtual nint GetBuffer() => Pixara_Plane_GetBuffer(swigCPtr);
 
     /// <summary>Copies as much of <paramref name="data"/> as fits to the start of the plane.</summary>
@@ -38,9 +42,17 @@ public class Plane : NativeProxy
     }
 
     /// <summary>
-    /// The library's own memory. Keep the image alive and undisposed for as long as the span is used.
+    /// The library's own memory, to read and write: see <see cref="GetBuffer"/>. Keep the image alive and undisposed
+    /// for as long as the span is used.
     /// </summary>
     public unsafe Span<byte> AsSpan() => GetBuffer() is var buffer and not 0 ? new((void*)buffer, GetSize()) : [];
+
+    /// <summary>
+    /// The library's own memory, to read. It is valid while the image lives and nothing writes to it: a write may
+    /// give the image a copy of its own, elsewhere.
+    /// </summary>
+    public unsafe ReadOnlySpan<byte> AsReadOnlySpan() =>
+        Pixara_Plane_GetReadOnlyBuffer(swigCPtr) is var buffer and not 0 ? new((void*)buffer, GetSize()) : [];
 
     /// <summary>Has the library fill the whole plane from an address.</summary>
     internal void SetBufferInternal(nint data) => Pixara_Plane_SetBufferInternal(swigCPtr, data);

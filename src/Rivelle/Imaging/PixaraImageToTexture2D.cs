@@ -13,7 +13,7 @@ public static class PixaraImageToTexture2D
         var format = TextureFormatConverter.ConvertImageFormat(image);
         using var plane = image.GetPlane(0);
         var texture = new CpuTexture(plane.GetWidth(), plane.GetHeight(), format);
-        texture.LoadRawData(plane.AsSpan());
+        texture.LoadRawData(plane.AsReadOnlySpan());
         GC.KeepAlive(image);
         return texture;
     }

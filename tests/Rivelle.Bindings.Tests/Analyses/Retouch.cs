@@ -32,6 +32,10 @@ internal static class Retouch
         return IsOnFace(x, y) ? colour : new(luma, luma, luma);
     });
 
+    /// <summary>Paints the hair above and beside the forehead, out to most of the face's width, in a colour.</summary>
+    public static Picture ShavedHead(Rgba scalp) => Paint((x, y, colour) =>
+        !IsOnFace(x, y) && Vector2.Distance(new(x, y), Point("forehead")) < 0.8f * FaceWidth ? scalp : colour);
+
     /// <summary>Turns the irises blue, keeping their lightness.</summary>
     public static Picture BlueIrises() => Paint((x, y, colour) =>
     {

@@ -1,3 +1,4 @@
+using System.Drawing;
 using qrl;
 using static Rivelle.Bindings.Tests.Analyses.Measuring;
 
@@ -50,6 +51,20 @@ public sealed class ToneTests : LibraryTest
         Assert.Equal(brown[2], grey[2], tolerance: 0.1f);
 
         static float[] Hair(Picture picture) => Estimates(picture, p => p.GetHairToneAnalysis());
+    }
+
+    [Fact]
+    public void Shaved_head_is_tracked_and_gives_the_colour_of_its_scalp()
+    {
+        using var skin = Measure(Pictures.Portrait, p => p.GetSkinToneAnalysis(SkinToneTargetQuality.MORE_ACCURACY));
+        var rgb = skin.RGB!.ToArray();
+
+        var hair = Estimates(Retouch.ShavedHead(new(rgb[0], rgb[1], rgb[2])), p => p.GetHairToneAnalysis());
+
+        var expected = Color.FromArgb(rgb[0], rgb[1], rgb[2]);
+        Assert.Equal(expected.GetHue(), hair[0], tolerance: 1);
+        Assert.Equal(expected.GetSaturation(), hair[1], tolerance: 0.01f);
+        Assert.Equal(expected.GetBrightness(), hair[2], tolerance: 0.01f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed class ImageUploadPass(string tag, RenderQueue queue) : GPUFilter
         {
             using var plane = image.GetPlane(index);
             var texture = TextureFor(plane, planes[index].Name, planes[index].Format);
-            texture.LoadRawData(plane.AsSpan());
+            texture.LoadRawData(plane.AsReadOnlySpan());
             texture.Upload();
         }
 
