@@ -4,8 +4,9 @@ using Pixara;
 namespace Rivelle.Desktop.Tests;
 
 /// <summary>
-/// Pictures, videos and templates damaged at random, but the same each run: the program either shows what it can
-/// read, or says in one line what it cannot and ends with exit code 2. It never fails with a stack trace.
+/// Pictures, videos and templates damaged at random, but the same each run, and copies of the program with one of its
+/// own files damaged: the program either shows what it can read, or says in one line what it cannot and ends with exit
+/// code 2. It never fails with a stack trace.
 /// </summary>
 public sealed class DamagedFileTests : IDisposable
 {
@@ -44,6 +45,44 @@ public sealed class DamagedFileTests : IDisposable
         else
             Assert.Equal(2, exitCode);
         Assert.InRange(errors.Length, exitCode == 0 ? 0 : 1, 1);
+    }
+
+    /// <summary>A copy of the program that lacks a file, or holds rubbish in it, is told by that file's name.</summary>
+    [Theory]
+    [InlineData("content/shaders/Filter/Blur.frag", null)]
+    [InlineData("content/materials.json", "rubbish")]
+    [InlineData("libQuarell.so", null)]
+    [InlineData("libMeshGenerators.so", null)]
+    public async Task Damaged_program_names_its_file_in_one_line(string file, string? rubbish)
+    {
+        string program = CopyOfTheProgram();
+        if (rubbish is null)
+            File.Delete(Path.Combine(program, file));
+        else
+            File.WriteAllText(Path.Combine(program, file), rubbish);
+
+        using var host = new HostProcess(folder, "--size 64x64 --frames 2", Path.Combine(program, "rivelle"));
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(2, exitCode);
+        Assert.Empty(output);
+        string error = Assert.Single(errors);
+        Assert.Contains(Path.GetFileName(file), error);
+        Assert.Contains("./run.sh", error);
+    }
+
+    /// <returns>The folder of the copy.</returns>
+    private string CopyOfTheProgram()
+    {
+        foreach (var file in Directory.EnumerateFiles(Product.Directory, "*", SearchOption.AllDirectories))
+        {
+            // The build's records of its steps are no part of the program.
+            string name = Path.GetRelativePath(Product.Directory, file);
+            if (!name.StartsWith('.'))
+                File.Copy(file, folder.PathOf(Path.Combine("app", name)));
+        }
+
+        return Path.Combine(folder.FullName, "app");
     }
 
     /// <summary>Cut short, or with a stretch of its bytes overwritten.</summary>

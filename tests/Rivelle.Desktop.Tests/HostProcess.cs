@@ -12,9 +12,10 @@ internal sealed class HostProcess : IDisposable
     private readonly Task<string> errors;
 
     /// <param name="arguments">Separated by blanks.</param>
-    public HostProcess(TemporaryFolder folder, string arguments)
+    /// <param name="program">Another copy of the program than the one that was built.</param>
+    public HostProcess(TemporaryFolder folder, string arguments, string? program = null)
     {
-        process = Process.Start(new ProcessStartInfo(Product.PathOf("rivelle"), arguments)
+        process = Process.Start(new ProcessStartInfo(program ?? Product.PathOf("rivelle"), arguments)
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardInput = true,
