@@ -9,8 +9,8 @@ internal static class Installation
 
     /// <summary>
     /// Loads the SDK's native libraries, which it would otherwise meet only at its first call into each: in the middle
-    /// of a frame, where a failure is logged and the program runs on without makeup. The face analyses load the
-    /// network runtime only when they first need it.
+    /// of a frame, where a failure is logged and the program runs on without makeup. The face library loads the
+    /// network runtime by itself, only once the tracker starts, so that is loaded here too.
     /// </summary>
     /// <exception cref="UsageException">A library is missing or cannot be loaded.</exception>
     public static void LoadNativeLibraries()
