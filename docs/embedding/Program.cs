@@ -8,7 +8,10 @@ string file = Path.Combine(AppContext.BaseDirectory, "samples/portrait.png");
 var portrait = RgbaPicture.Decode(File.ReadAllBytes(file));
 var pixels = GCHandle.Alloc(portrait.Pixels, GCHandleType.Pinned).AddrOfPinnedObject();
 
-using var window = Window.Open("Rivelle", portrait.Width, portrait.Height);
+using var window = OpenOnDisplay("Rivelle", portrait.Width, portrait.Height);
+if (window is null)
+    return 1;
+
 using var scene = MakeupScene.Create(window, new SceneSettings { ScreenDensity = 2 });
 scene.Start();
 
@@ -24,4 +27,26 @@ while (!window.IsCloseRequested)
     scene.RunFrame();
     window.Present();
     window.PollEvents();
+}
+
+return 0;
+
+// The face is shown until the window is closed, which takes a display: offscreen, the program would never end.
+static Window? OpenOnDisplay(string title, int width, int height)
+{
+    try
+    {
+        var window = Window.Open(title, width, height);
+        if (!window.IsOffscreen)
+            return window;
+
+        window.Dispose();
+        Console.Error.WriteLine("An offscreen window can be neither seen nor closed: this program needs a display.");
+    }
+    catch (NotSupportedException error)
+    {
+        Console.Error.WriteLine(error.Message);
+    }
+
+    return null;
 }

@@ -72,11 +72,19 @@ internal static class CommandLine
         if (result.Errors is [var error, ..])
             throw new UsageException($"{error.Message} See --help.");
 
+        string? camera = result.GetValue(Camera);
+        bool commands = result.GetValue(Commands);
+        if (commands && camera is not null && StandardInput.IsReadThrough(camera))
+        {
+            throw new UsageException($"--camera {camera} would read standard input, which --commands reads: "
+                + "give the camera a file or a named pipe of its own.");
+        }
+
         return new Options(
-            result.GetValue(Camera),
+            camera,
             result.GetValue(WindowSize),
             result.GetValue(Wear) ?? [],
-            result.GetValue(Commands),
+            commands,
             result.GetValue(Frames),
             result.GetValue(Screenshot),
             result.GetValue(Data));

@@ -29,10 +29,24 @@ internal static class Program
     private static void Run(Options options)
     {
         var settings = SettingsFor(options);
+        Installation.LoadNativeLibraries();
         using var camera = CameraSources.Open(options.Camera);
         using var window = OpenWindow(options.Size, camera.Size);
-        using var scene = MakeupScene.Create(window, settings);
+        using var scene = CreateScene(window, settings);
         new Mirror(scene, camera, options).Run();
+    }
+
+    private static Scene CreateScene(Window window, SceneSettings settings)
+    {
+        try
+        {
+            return MakeupScene.Create(window, settings);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            // The shaders and the materials, which come with the program.
+            throw Installation.Damaged(error.Message);
+        }
     }
 
     private static SceneSettings SettingsFor(Options options)

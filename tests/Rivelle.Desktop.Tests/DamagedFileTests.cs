@@ -4,8 +4,9 @@ using Pixara;
 namespace Rivelle.Desktop.Tests;
 
 /// <summary>
-/// Pictures, videos and templates damaged at random, but the same each run: the program either shows what it can
-/// read, or says in one line what it cannot and ends with exit code 2. It never fails with a stack trace.
+/// Pictures, videos and templates damaged at random, but the same each run, and copies of the program with one of its
+/// own files damaged: the program either shows what it can read, or says in one line what it cannot and ends with exit
+/// code 2. It never fails with a stack trace.
 /// </summary>
 public sealed class DamagedFileTests : IDisposable
 {
@@ -74,6 +75,30 @@ public sealed class DamagedFileTests : IDisposable
                 Pictures.HeadShot(64), tolerance: 25);
             Assert.InRange(differences.Count(at => at.Y < 16), 0, 64 * 16 / 50);
         }
+    }
+
+    /// <summary>A copy of the program that lacks a file, or holds rubbish in it, is told by that file's name.</summary>
+    [Theory]
+    [InlineData("content/shaders/Filter/Blur.frag", null)]
+    [InlineData("content/materials.json", "rubbish")]
+    [InlineData("libQuarell.so", null)]
+    [InlineData("libMeshGenerators.so", null)]
+    public async Task Damaged_program_names_its_file_in_one_line(string file, string? rubbish)
+    {
+        using var program = new ProductCopy();
+        if (rubbish is null)
+            File.Delete(program.PathOf(file));
+        else
+            File.WriteAllText(program.PathOf(file), rubbish);
+
+        using var host = new HostProcess(folder, "--size 64x64 --frames 2", program.Program);
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(2, exitCode);
+        Assert.Empty(output);
+        string error = Assert.Single(errors);
+        Assert.Contains(Path.GetFileName(file), error);
+        Assert.Contains("./run.sh", error);
     }
 
     /// <summary>Cut short, or with a stretch of its bytes overwritten.</summary>

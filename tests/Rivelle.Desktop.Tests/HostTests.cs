@@ -115,6 +115,23 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/dev/stdin")]
+    [InlineData("/proc/self/fd/0")]
+    [InlineData("/dev/fd/0")]
+    [InlineData("input")]
+    public async Task Camera_cannot_read_the_standard_input_that_the_commands_read(string camera)
+    {
+        File.CreateSymbolicLink(folder.PathOf("input"), "/proc/self/fd/0");
+        using var host = Start($"--commands --camera {camera} --frames 2");
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains("--commands", Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    [Theory]
     [InlineData("--camera missing.png", "", "missing.png")]
     [InlineData("--camera Textures", "", "Textures")]
     [InlineData("--camera bad.json", "", "neither")]

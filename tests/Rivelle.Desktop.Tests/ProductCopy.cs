@@ -1,42 +1,30 @@
 namespace Rivelle.Desktop.Tests;
 
-/// <summary>The built program in a folder of its own, with feature templates that the test gives.</summary>
+/// <summary>The built program in a folder of its own, to change or damage without touching the original.</summary>
 internal sealed class ProductCopy : IDisposable
 {
-    private const string Templates = "StreamingAssets";
-
     private readonly TemporaryFolder folder = new();
 
-    /// <param name="features">The text of its "features.json".</param>
-    public ProductCopy(string features)
+    /// <param name="features">The text of its "features.json", or null to keep the shipped templates.</param>
+    public ProductCopy(string? features = null)
     {
-        Mirror(Product.Directory, folder.FullName, except: Templates);
-        Mirror(Product.PathOf(Templates), folder.PathOf(Templates), except: "Features");
-        File.WriteAllText(folder.PathOf($"{Templates}/Features/features.json"), features);
+        // Copied rather than linked: the runtime follows a link, and would read the files beside its target.
+        foreach (var file in Directory.EnumerateFiles(Product.Directory, "*", SearchOption.AllDirectories))
+        {
+            // The build's records of its steps are no part of the program.
+            string name = Path.GetRelativePath(Product.Directory, file);
+            if (!name.StartsWith('.'))
+                File.Copy(file, PathOf(name));
+        }
+
+        if (features is not null)
+            File.WriteAllText(PathOf("StreamingAssets/Features/features.json"), features);
     }
 
-    public string Program => folder.PathOf("rivelle");
+    public string Program => PathOf("rivelle");
+
+    /// <summary>A file of the copy, by its path inside the program's folder.</summary>
+    public string PathOf(string name) => folder.PathOf(name);
 
     public void Dispose() => folder.Dispose();
-
-    /// <summary>
-    /// Copies the program and its assemblies, and links the rest. A linked assembly would not do: the runtime follows
-    /// the link, and would read the templates beside its target.
-    /// </summary>
-    private static void Mirror(string source, string target, string except)
-    {
-        Directory.CreateDirectory(target);
-        foreach (var entry in Directory.EnumerateFileSystemEntries(source))
-        {
-            string name = Path.GetFileName(entry), mirrored = Path.Combine(target, name);
-            if (name == except)
-                continue;
-            if (Directory.Exists(entry))
-                Directory.CreateSymbolicLink(mirrored, entry);
-            else if (name.EndsWith(".so", StringComparison.Ordinal))
-                File.CreateSymbolicLink(mirrored, entry);
-            else
-                File.Copy(entry, mirrored);
-        }
-    }
 }

@@ -5,7 +5,19 @@ namespace Rivelle.Engine.Tests;
 /// <summary>An empty scene in an offscreen window. An error that the test has not claimed fails it.</summary>
 public abstract class Studio : IDisposable
 {
-    protected Studio() => Scene = new Scene(Window, new SceneSettings { Logger = Errors, ScreenDensity = 2 });
+    protected Studio()
+    {
+        try
+        {
+            Scene = new Scene(Window, new SceneSettings { Logger = Errors, ScreenDensity = 2 });
+        }
+        catch
+        {
+            // A window left open would fail every later test too.
+            Window.Dispose();
+            throw;
+        }
+    }
 
     protected Window Window { get; } = Window.Open("Test", 64, 48, offscreen: true);
 

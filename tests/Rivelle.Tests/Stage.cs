@@ -19,7 +19,17 @@ internal sealed class Stage : IDisposable
     {
         var settings = new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2, Logger = Log };
         Window = Window.Open("Test", width, height, offscreen: true);
-        Scene = MakeupScene.Create(Window, configure?.Invoke(settings) ?? settings);
+        try
+        {
+            Scene = MakeupScene.Create(Window, configure?.Invoke(settings) ?? settings);
+        }
+        catch
+        {
+            // A window left open would fail every later test too.
+            Window.Dispose();
+            throw;
+        }
+
         Listen(Notifications);
         provider = new Lazy<QRLProvider>(StartTracking);
     }

@@ -11,18 +11,26 @@ public sealed class AssetLibrary
     private static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
     };
 
     private readonly Dictionary<string, Shader> shaders;
     private readonly Dictionary<string, Material> materials;
+    private readonly string shaderDirectory;
     private bool unloadRequested;
 
+    /// <exception cref="IOException">A file or folder is missing.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The list of materials is damaged, or names a shader that is missing. The message names the file.
+    /// </exception>
     internal AssetLibrary(string directory)
     {
-        shaders = IndexShaders(Path.Combine(directory, "shaders"));
-        var list = File.ReadAllBytes(Path.Combine(directory, "materials.json"));
-        materials = JsonSerializer.Deserialize<Dictionary<string, MaterialEntry>>(list, JsonOptions)!
-            .ToDictionary(entry => entry.Key, entry => CreateMaterial(entry.Key, entry.Value));
+        shaderDirectory = Path.Combine(directory, "shaders");
+        shaders = IndexShaders(shaderDirectory);
+        string list = Path.Combine(directory, "materials.json");
+        materials = ReadMaterialList(list)
+            .ToDictionary(entry => entry.Key, entry => CreateMaterial(list, entry.Key, entry.Value));
     }
 
     /// <summary>The shader of that name, such as "Filter/CopyShader": the same object every time.</summary>
@@ -53,10 +61,24 @@ public sealed class AssetLibrary
         .Select(file => Path.ChangeExtension(Path.GetRelativePath(directory, file), null).Replace('\\', '/'))
         .ToDictionary(name => name, name => new Shader(name, directory));
 
-    private Material CreateMaterial(string name, MaterialEntry entry)
+    private static Dictionary<string, MaterialEntry> ReadMaterialList(string file)
     {
-        var shader = FindShader(entry.Shader)
-            ?? throw new InvalidDataException($"{name} names the shader {entry.Shader}, which does not exist.");
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, MaterialEntry>>(File.ReadAllBytes(file), JsonOptions)
+                ?? throw new JsonException("It lists nothing but null.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{file} is damaged: {error.Message}", error);
+        }
+    }
+
+    private Material CreateMaterial(string list, string name, MaterialEntry entry)
+    {
+        var shader = FindShader(entry.Shader) ?? throw new InvalidDataException(
+            $"{list} gives {name} the shader {entry.Shader}, but there is no file "
+            + $"{Path.Combine(shaderDirectory, entry.Shader + ShaderSource.Extension)}.");
         var material = new Material(Path.GetFileName(name), shader)
         {
             IsTransparent = entry.Transparent,
@@ -67,6 +89,7 @@ public sealed class AssetLibrary
         return material;
     }
 
+    /// <summary>A material as the list gives it: only the shader must be named.</summary>
     private sealed record MaterialEntry(
-        string Shader, bool Transparent, bool DepthTest, Dictionary<string, float>? Properties);
+        string Shader, bool Transparent = false, bool DepthTest = false, Dictionary<string, float>? Properties = null);
 }
