@@ -68,7 +68,7 @@ internal sealed partial class Pipe
     {
         var texture = Resources.loadTexture(path);
         if (texture is null)
-            Log.Error($"Could not create {CombineMask} for {Tag}: there is no texture \"{path}\" for its area.");
+            Log.Error($"Could not create {CombineMask} for {Tag}. There is no texture \"{path}\" for its area.");
         return texture;
     }
 
