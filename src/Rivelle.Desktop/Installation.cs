@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static System.StringComparison;
 
 namespace Rivelle.Desktop;
 
@@ -32,6 +33,16 @@ internal static class Installation
             }
         }
     }
+
+    /// <summary>
+    /// Whether the failure names a file of the program's own, beside it or in a folder below. The face library tells
+    /// of a file that it cannot read by its message alone.
+    /// </summary>
+    public static bool IsAbout(IOException error) =>
+        error is FileNotFoundException { FileName: { } file } ? Path.GetFullPath(file).StartsWith(Folder, Ordinal)
+        : error.Message.Contains(Folder, Ordinal);
+
+    private static string Folder => AppContext.BaseDirectory;
 
     /// <summary>Tells that a file of the program is missing or damaged, and how to put it right.</summary>
     /// <param name="problem">A sentence that names the file.</param>

@@ -18,6 +18,11 @@ internal static class Program
                 Run(options);
             return 0;
         }
+        catch (IOException error) when (Installation.IsAbout(error))
+        {
+            Terminal.Say(Installation.Damaged(error.Message).Message);
+            return UsageError;
+        }
         catch (Exception error) when (error is UsageException or NotSupportedException or IOException)
         {
             // Beside the user's own mistakes: no display, no OpenGL, or a file of the program that is missing.

@@ -83,6 +83,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("content/materials.json", "rubbish")]
     [InlineData("libQuarell.so", null)]
     [InlineData("libMeshGenerators.so", null)]
+    [InlineData("StreamingAssets/Features/features.json", null)]
+    [InlineData("StreamingAssets/Orvane Tracker/face-landmarks.onnx", null)]
     public async Task Damaged_program_names_its_file_in_one_line(string file, string? rubbish)
     {
         using var program = new ProductCopy();
