@@ -41,7 +41,7 @@ static Window? OpenOnDisplay(string title, int width, int height)
             return window;
 
         window.Dispose();
-        Console.Error.WriteLine("An offscreen window can be neither seen nor closed: this program needs a display.");
+        Console.Error.WriteLine("Offscreen, nobody can see the window: run this on a display, or under xvfb-run.");
     }
     catch (NotSupportedException error)
     {

@@ -153,7 +153,8 @@ public sealed unsafe class Window : IDisposable
         return started
             ? SDL_GetCurrentVideoDriver() == OffscreenDriver
             : throw new NotSupportedException(
-                $"There is no display to open a window on ({error}); set SDL_VIDEO_DRIVER=offscreen to do without.");
+                $"There is no display to open a window on ({error}): run the program on one or under xvfb-run, " +
+                "or with SDL_VIDEO_DRIVER=offscreen if it can work unseen.");
     }
 
     private static KeyEvent Describe(SDL_KeyboardEvent e) =>

@@ -38,40 +38,38 @@ public sealed class MakeupEngine
     }
 
     /// <summary>Creates an effect, which stays hidden until it is displayed.</summary>
-    /// <exception cref="ArgumentException">The template, or one of its elements, is missing.</exception>
+    /// <exception cref="ArgumentException">
+    /// The feature is missing, or a template holds a null where it needs a value; the exception names the place, as
+    /// "feature.elements[0].color". Nothing has changed.
+    /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
-        ArgumentNullException.ThrowIfNull(feature);
-        if (feature.elements is null || feature.elements.Contains(null!))
-        {
-            throw new ArgumentException(
-                $"The feature \"{feature.name}\" needs a list of elements without nulls; give an empty list for none.",
-                nameof(feature));
-        }
-
+        RecordValidation.Templates(feature, finish);
         return loop.Effects.Create(feature, finish, box);
     }
 
     /// <summary>Shows the effect from the next frame on.</summary>
-    /// <exception cref="ArgumentNullException">There is no effect.</exception>
+    /// <exception cref="ArgumentException">
+    /// The effect is missing, or its list of elements, one of them or a colour is null; the exception names the place,
+    /// as "effect.Elements[1]". Nothing has changed.
+    /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(Given(effect));
+    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(RecordValidation.Effect(effect));
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void HideMakeup(IEffect effect) => loop.Effects.Hide(Given(effect));
+    public void HideMakeup(IEffect effect) => loop.Effects.Hide(RecordValidation.Effect(effect));
 
     /// <summary>Removes the effect for good.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(Given(effect));
+    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(RecordValidation.Effect(effect));
 
     /// <summary>Applies the changes made to the effect's elements and bounding box.</summary>
     /// <exception cref="ArgumentException">
-    /// The effect, its list of elements or one of them is missing, or the list is shorter than the effect's. Nothing
-    /// has changed.
+    /// As for <see cref="DisplayMakeup"/>, or the list is shorter than the effect's. Nothing has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(WithElements(effect));
+    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(RecordValidation.Effect(effect));
 
     /// <summary>Removes every effect.</summary>
     public void ClearMakeup() => loop.Effects.Clear();
@@ -84,28 +82,6 @@ public sealed class MakeupEngine
 
     /// <summary>Has the next frame delivered to the observers.</summary>
     public void Screenshot() => loop.RequestScreenshot();
-
-    private static IEffect Given(IEffect effect)
-    {
-        ArgumentNullException.ThrowIfNull(effect);
-        return effect;
-    }
-
-    // The refresh changes the elements one by one, so any that it could not read must be refused before it begins.
-    private static IEffect WithElements(IEffect effect)
-    {
-        var elements = Given(effect).Elements ?? throw new ArgumentException(
-            $"Effect {effect.ID} has no elements (its list is null); hand back the record that it was made with.",
-            nameof(effect));
-        if (elements.IndexOf(null!) is >= 0 and var missing)
-        {
-            throw new ArgumentException(
-                $"The element {missing} of effect {effect.ID} is null; each place must hold an element.",
-                nameof(effect));
-        }
-
-        return effect;
-    }
 
     private static FeatureTemplateRepository? LoadFeatureTemplates() =>
         FeatureTemplateRepository.CreateFromJSON(ReadStreamingAsset("Features/features.json"));

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Rivelle;
 
@@ -19,8 +20,23 @@ internal static partial class Json
 
     /// <summary>The record that the text holds, or null for an empty text.</summary>
     /// <exception cref="JsonException">The text is malformed, or is not such a record.</exception>
-    public static T? Read<T>(string? json) where T : class =>
-        string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize<T>(json, Options);
+    public static T? Read<T>(string? json) where T : class
+    {
+        try
+        {
+            return string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (NullEntryException failure) when (failure.Path is { } path)
+        {
+            // The reader gives the list's place only once the check has thrown, and then as the place after its end.
+            string place = $"{PastTheEnd.Replace(path, "")}[{failure.Index}]";
+            throw new JsonException(
+                $"{place} is null; a list of {failure.EntryType} takes no nulls: leave the entry out, or fill it.",
+                place,
+                failure.LineNumber,
+                failure.BytePositionInLine);
+        }
+    }
 
     public static string Write(Effect effect) => JsonSerializer.Serialize(effect, Options);
 
@@ -31,9 +47,21 @@ internal static partial class Json
 
         type.OnDeserialized = list =>
         {
-            if (((IList)list).Contains(null))
-                throw new JsonException($"A list of {type.ElementType?.Name} holds a null.");
+            if (((IList)list).IndexOf(null) is >= 0 and var index)
+                throw new NullEntryException(index, type.ElementType?.Name);
         };
+    }
+
+    [GeneratedRegex(@"\[\d+\]\z")]
+    private static partial Regex PastTheEnd { get; }
+
+    /// <summary>A list's entry that is null, told before the reader adds where the list is.</summary>
+    private sealed class NullEntryException(int index, string? entryType)
+        : JsonException($"Entry {index} of a list of {entryType} is null.")
+    {
+        public int Index => index;
+
+        public string? EntryType => entryType;
     }
 
     /// <summary>Rejects a number too large for a float: read as infinity, it could not be written.</summary>

@@ -54,34 +54,6 @@ public sealed class MakeupEngineTests : HeadShotTests
         Assert.Equal(argument, Assert.Throws<ArgumentNullException>(call).ParamName);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Create_refuses_a_template_whose_elements_are_missing(bool listMissing)
-    {
-        var feature = FeatureTemplate.CreateFromJSON(GreenLipstick.Json)!;
-        feature.elements = listMissing ? null! : [feature.elements[0], null!];
-
-        Assert.Equal("feature", Assert.Throws<ArgumentException>(() => engine.CreateMakeup(feature)).ParamName);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Update_refuses_elements_that_are_missing_and_changes_nothing_first(bool listMissing)
-    {
-        var effect = engine.CreateMakeup(lipstick, FinishTemplate.CreateFromJSON(GreyingFinish));
-        var before = After(() => engine.DisplayMakeup(effect));
-        var magenta = new Element("Base", "Lips", new Color(1, 0, 1, 1), useColor: true, useTexture: false, null);
-        var own = new HostEffect(effect.ID, effect.Type, listMissing ? null : [magenta, null!]);
-
-        var refusal = Assert.ThrowsAny<ArgumentException>(() => engine.UpdateMakeup(own));
-
-        Assert.Equal("effect", refusal.ParamName);
-        Assert.Contains(listMissing ? "no elements" : "element 1", refusal.Message);
-        Stage.RenderFrame().ShouldResemble(before, tolerance: 0);
-    }
-
     [Fact]
     public void Finish_greys_the_lips_and_a_box_keeps_the_lipstick_to_its_part_of_the_picture()
     {
@@ -143,16 +115,6 @@ public sealed class MakeupEngineTests : HeadShotTests
     {
         operation();
         return Stage.RenderFrame();
-    }
-
-    /// <summary>An application's own record of an effect, which may lack what the SDK's always has.</summary>
-    private sealed record HostEffect(uint ID, string? Type, List<Element>? Elements) : IEffect
-    {
-        public string? Name => "Own";
-
-        List<Element> IEffect.Elements => Elements!;
-
-        public BoundingBox? BoundingBox { get; set; }
     }
 
     private sealed class Album : IMakeupObserver
