@@ -4,13 +4,16 @@ namespace Rivelle;
 
 /// <summary>
 /// Drives the current scene from code, on the scene's thread. It shares its effects with the host's commands, but
-/// sends no notifications: a failure is thrown to the caller. <see cref="SDKProvider"/> makes one.
+/// sends no notifications: a failure is thrown to the caller. <see cref="SDKProvider"/> makes one. It lasts as long as
+/// its scene: on another thread, and once the scene is disposed of, each call that reaches the scene is refused before
+/// it changes anything, with <see cref="InvalidOperationException"/> and <see cref="ObjectDisposedException"/>.
 /// </summary>
 public sealed class MakeupEngine
 {
     /// <summary>The scene's one frame loop, which every engine and the host's commands share.</summary>
     public readonly GameLoop loop;
 
+    private readonly Scene scene = Scene.Current;
     private readonly FeatureTemplateRepository? featureRepository;
     private readonly FinishTemplateRepository? finishRepository;
     private readonly List<IMakeupObserver> observers = [];
@@ -18,7 +21,8 @@ public sealed class MakeupEngine
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     public MakeupEngine(qrl.QRLProvider provider)
     {
-        loop = Scene.Current.Require<GameLoop>(SceneNames.GameLoop);
+        scene.VerifyAccess("new " + nameof(MakeupEngine));
+        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
         loop.OnScreenshot += OnScreenshotEventHandler;
         loop.SetMeshGenerator(provider.GetMeshGenerator());
         featureRepository = LoadFeatureTemplates();
@@ -32,6 +36,7 @@ public sealed class MakeupEngine
     /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
     public void AddObserver(IMakeupObserver observer)
     {
+        scene.VerifyAccess();
         // Refused here rather than in the middle of a later frame, where the caller could not be told.
         ArgumentNullException.ThrowIfNull(observer);
         observers.Add(observer);
@@ -41,6 +46,7 @@ public sealed class MakeupEngine
     /// <exception cref="ArgumentException">The template, or one of its elements, is missing.</exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
+        scene.VerifyAccess();
         ArgumentNullException.ThrowIfNull(feature);
         if (feature.elements is null || feature.elements.Contains(null!))
         {
@@ -55,15 +61,27 @@ public sealed class MakeupEngine
     /// <summary>Shows the effect from the next frame on.</summary>
     /// <exception cref="ArgumentNullException">There is no effect.</exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(Given(effect));
+    public void DisplayMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Display(Given(effect));
+    }
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void HideMakeup(IEffect effect) => loop.Effects.Hide(Given(effect));
+    public void HideMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Hide(Given(effect));
+    }
 
     /// <summary>Removes the effect for good.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(Given(effect));
+    public void RemoveMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Remove(Given(effect));
+    }
 
     /// <summary>Applies the changes made to the effect's elements and bounding box.</summary>
     /// <exception cref="ArgumentException">
@@ -71,10 +89,18 @@ public sealed class MakeupEngine
     /// has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(WithElements(effect));
+    public void UpdateMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Refresh(WithElements(effect));
+    }
 
     /// <summary>Removes every effect.</summary>
-    public void ClearMakeup() => loop.Effects.Clear();
+    public void ClearMakeup()
+    {
+        scene.VerifyAccess();
+        loop.Effects.Clear();
+    }
 
     /// <summary>The templates of "features.json"; null when the file is empty.</summary>
     public FeatureTemplateRepository? GetFeatures() => featureRepository;
@@ -83,7 +109,11 @@ public sealed class MakeupEngine
     public FinishTemplateRepository? GetFinishes() => finishRepository;
 
     /// <summary>Has the next frame delivered to the observers.</summary>
-    public void Screenshot() => loop.RequestScreenshot();
+    public void Screenshot()
+    {
+        scene.VerifyAccess();
+        loop.RequestScreenshot();
+    }
 
     private static IEffect Given(IEffect effect)
     {

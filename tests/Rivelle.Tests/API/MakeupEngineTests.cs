@@ -132,6 +132,20 @@ public sealed class MakeupEngineTests : HeadShotTests
     }
 
     [Fact]
+    public void Observer_that_throws_ends_that_screenshots_round_and_its_error_reaches_the_frames_log()
+    {
+        Album later = new();
+        engine.AddObserver(new Failing());
+        engine.AddObserver(later);
+
+        engine.Screenshot();
+        Stage.RenderFrame();
+
+        Assert.Equal([Failing.Complaint], Stage.Log.TakeErrors());
+        Assert.Empty(later.Pictures);
+    }
+
+    [Fact]
     public void Engine_made_with_a_size_sets_the_screens_resolution()
     {
         _ = new MakeupEngine(200, 120, Stage.Provider);
@@ -153,6 +167,13 @@ public sealed class MakeupEngineTests : HeadShotTests
         List<Element> IEffect.Elements => Elements!;
 
         public BoundingBox? BoundingBox { get; set; }
+    }
+
+    private sealed class Failing : IMakeupObserver
+    {
+        public const string Complaint = "The observer cannot take the screenshot.";
+
+        public void OnScreenshotReady(Image screenshot) => throw new InvalidOperationException(Complaint);
     }
 
     private sealed class Album : IMakeupObserver
