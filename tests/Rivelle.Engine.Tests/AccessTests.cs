@@ -59,6 +59,22 @@ public sealed class AccessTests : Studio
     }
 
     [Fact]
+    public void Texture_disposed_of_on_another_thread_lives_on_until_its_own_thread_frees_it()
+    {
+        var target = new RenderTexture(8, 8);
+        AddCamera(target);
+        RenderFrame();
+        var live = Gpu.LiveObjectCount;
+
+        Worker.ShouldRefuse(target.Dispose);
+
+        Assert.Equal(live, Gpu.LiveObjectCount);
+        Assert.False(target.IsDestroyed);
+        target.Dispose();
+        Assert.Equal(live - 1, Gpu.LiveObjectCount);
+    }
+
+    [Fact]
     public void Disposing_twice_does_no_harm()
     {
         Scene.Dispose();
@@ -107,6 +123,7 @@ public sealed class AccessTests : Studio
         "SetParent" => () => target.SetParent(null),
         "IsEnabled" => () => target.GetComponent<MeshRenderer>()!.IsEnabled = false,
         "Dispose" => Scene.Dispose,
+        "new Scene" => () => new Scene(Window, Scene.Settings).Dispose(),
         "new RenderTexture" => () => new RenderTexture(8, 8).Dispose(),
         "ReadPixels" => () => Window.ReadPixels().Dispose(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No such call."),
@@ -114,7 +131,7 @@ public sealed class AccessTests : Studio
 
     private static TheoryData<string, string> CallsNaming()
     {
-        var calls = new TheoryData<string, string> { { "Dispose", "Dispose" } };
+        var calls = new TheoryData<string, string> { { "Dispose", "Dispose" }, { "new Scene", "new Scene" } };
         foreach (var call in ObjectCalls)
             calls.Add(call, call);
         calls.Add("new RenderTexture", "OpenGL");
