@@ -22,6 +22,8 @@ public sealed class MakeupEngine
     public MakeupEngine(qrl.QRLProvider provider)
     {
         scene.VerifyAccess("new " + nameof(MakeupEngine));
+        // Before the engine subscribes to the frame loop, which would otherwise keep a half-made engine.
+        ArgumentNullException.ThrowIfNull(provider);
         loop = scene.Require<GameLoop>(SceneNames.GameLoop);
         loop.OnScreenshot += OnScreenshotEventHandler;
         loop.SetMeshGenerator(provider.GetMeshGenerator());

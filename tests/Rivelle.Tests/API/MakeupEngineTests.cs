@@ -39,6 +39,7 @@ public sealed class MakeupEngineTests : HeadShotTests
     [InlineData("RemoveMakeup", "effect")]
     [InlineData("UpdateMakeup", "effect")]
     [InlineData("AddObserver", "observer")]
+    [InlineData("new MakeupEngine", "provider")]
     public void Operation_refuses_a_null_and_names_the_argument(string operation, string argument)
     {
         Action call = operation switch
@@ -48,6 +49,7 @@ public sealed class MakeupEngineTests : HeadShotTests
             "HideMakeup" => () => engine.HideMakeup(null!),
             "RemoveMakeup" => () => engine.RemoveMakeup(null!),
             "UpdateMakeup" => () => engine.UpdateMakeup(null!),
+            "new MakeupEngine" => () => _ = new MakeupEngine(null!),
             _ => () => engine.AddObserver(null!),
         };
 
