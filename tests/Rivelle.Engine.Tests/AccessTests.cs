@@ -75,12 +75,14 @@ public sealed class AccessTests : Studio
     }
 
     [Fact]
-    public void Disposing_twice_does_no_harm()
+    public void Disposing_twice_does_no_harm_and_leaves_no_scene_for_new_objects()
     {
         Scene.Dispose();
         Scene.Dispose();
 
         Assert.Equal(0, Gpu.LiveObjectCount);
+        var refusal = Assert.Throws<InvalidOperationException>(() => new SceneObject("Orphan"));
+        Assert.StartsWith("There is no scene: none has been made, or the last one", refusal.Message);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class Scene : IDisposable
         current = this;
     }
 
-    public static Scene Current => current ?? throw new InvalidOperationException("No scene has been created.");
+    public static Scene Current => current ?? throw new InvalidOperationException(
+        "There is no scene: none has been made, or the last one has been disposed of. Make one first.");
 
     public Window Window { get; }
 
