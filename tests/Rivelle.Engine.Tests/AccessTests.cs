@@ -141,7 +141,7 @@ public sealed class AccessTests : Studio
         return calls;
     }
 
-    private static string Beginning(string message) => message[..message.IndexOf(',', StringComparison.Ordinal)];
+    private static string Beginning(string message) => message.Split(",")[0];
 
     private Rgba RenderCentre(Scene scene)
     {
