@@ -63,8 +63,19 @@ internal sealed class Stage : IDisposable
     }
 
     /// <summary>Has the notifications go to this handler instead, if the scene has not yet started.</summary>
-    public void Listen(object? handler) =>
-        Scene.Host.RegisterClass(HostClass, new Dictionary<string, object?> { ["notifyHandler"] = handler });
+    public void Listen(object? handler) => Listen(Scene, handler);
+
+    /// <summary>
+    /// Disposes of the stage's scene and makes the next in its window, with the same settings and notifications. The
+    /// stage's scene stays the disposed one; the window takes the next with it.
+    /// </summary>
+    public Scene MakeNextScene()
+    {
+        Scene.Dispose();
+        var next = MakeupScene.Create(Window, Scene.Settings);
+        Listen(next, Notifications);
+        return next;
+    }
 
     /// <summary>Feeds one camera frame through the tracker. It is shown from the next frame on.</summary>
     public void Show(Picture picture, EFormat format = EFormat.RGBA)
@@ -78,9 +89,12 @@ internal sealed class Stage : IDisposable
         Scene.Host.Send(SceneNames.EffectControllerAdapter, command, json);
 
     /// <summary>Runs one frame and returns the window's content.</summary>
-    public Picture RenderFrame()
+    public Picture RenderFrame() => RenderFrame(Scene);
+
+    /// <summary>The same for the next scene in the stage's window.</summary>
+    public Picture RenderFrame(Scene scene)
     {
-        Scene.RunFrame();
+        scene.RunFrame();
         using var pixels = Window.ReadPixels();
         return Picture.FromBytes(pixels.Width, pixels.Height, pixels.RawData).FlipVertically();
     }
@@ -96,6 +110,9 @@ internal sealed class Stage : IDisposable
             Provider.Dispose();
         Log.ShouldHoldNoErrors();
     }
+
+    private static void Listen(Scene scene, object? handler) =>
+        scene.Host.RegisterClass(HostClass, new Dictionary<string, object?> { ["notifyHandler"] = handler });
 
     private QRLProvider StartTracking()
     {

@@ -13,6 +13,7 @@ public enum GraphicsApi
 public static class Gpu
 {
     private static GL? api;
+    private static ThreadAffinity? owner;
 
     public static GraphicsApi Api => GraphicsApi.OpenGLCore;
 
@@ -25,7 +26,18 @@ public static class Gpu
     /// <summary>How many textures, meshes and shaders hold storage on the GPU.</summary>
     public static int LiveObjectCount => Resources.Count;
 
-    internal static GL GL => api ?? throw new InvalidOperationException("No window is open.");
+    internal static GL GL
+    {
+        get
+        {
+            var gl = api ?? throw new InvalidOperationException("No window is open.");
+            owner!.Verify("OpenGL");
+            return gl;
+        }
+    }
+
+    /// <summary>The thread of the window's context, to which the scene belongs too.</summary>
+    internal static ThreadAffinity Owner => owner ?? throw new InvalidOperationException("No window is open.");
 
     internal static HashSet<GpuResource> Resources { get; } = [];
 
@@ -40,6 +52,7 @@ public static class Gpu
 
     internal static void Attach(Func<string, nint> findFunction)
     {
+        owner = new ThreadAffinity();
         api = GL.GetApi(findFunction);
         api.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         api.PixelStore(PixelStoreParameter.PackAlignment, 1);
@@ -54,6 +67,7 @@ public static class Gpu
         ReleaseAll();
         api?.Dispose();
         api = null;
+        owner = null;
     }
 
     internal static void ReleaseAll()

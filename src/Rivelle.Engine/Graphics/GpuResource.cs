@@ -8,11 +8,14 @@ public abstract class GpuResource
     internal bool IsAllocated { get; private set; }
 
     /// <summary>Frees the GPU storage. Using the object again allocates it anew.</summary>
+    /// <exception cref="InvalidOperationException">This is not the window's thread. Nothing has changed.</exception>
     public void Release()
     {
         if (!IsAllocated)
             return;
 
+        // Before the object counts as freed: from another thread the storage would stay, and nothing could free it.
+        Gpu.Owner.Verify(nameof(Release));
         IsAllocated = false;
         Gpu.Resources.Remove(this);
         Free();

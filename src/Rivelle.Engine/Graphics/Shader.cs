@@ -32,8 +32,9 @@ public sealed unsafe class Shader : GpuResource
     public string Name { get; }
 
     /// <returns>
-    /// Whether the shader is ready to draw. One that does not compile fails once, with the compiler's complaint, and
-    /// then draws nothing.
+    /// Whether the shader is ready to draw. One whose source does not compile fails once, with the compiler's
+    /// complaint, and then draws nothing. One that could not be compiled for want of the window's context, on another
+    /// thread or with none current, is compiled again when next drawn with.
     /// </returns>
     internal bool Use(Material material, Matrix4x4 localToClip, Vector2 targetSize)
     {
@@ -54,13 +55,23 @@ public sealed unsafe class Shader : GpuResource
     {
         var gl = Gpu.GL;
         program = gl.CreateProgram();
+        // Without a current context OpenGL makes nothing and compiles nothing, with an empty complaint. That is no
+        // fault of the source, so the shader must not be given up.
+        if (program == 0)
+        {
+            throw new InvalidOperationException(
+                $"{Name} cannot be compiled: OpenGL made no program, for no context is current on this thread. Draw "
+                + "on the thread that opened the window, while it is open.");
+        }
+
         try
         {
             Link(ShaderSource.Read(directory, Name + ShaderSource.Extension));
         }
-        catch (InvalidDataException)
+        catch (Exception failure)
         {
-            isFaulty = true;
+            // Only a fault of the source is for good: it would fail again in every frame, and flood the log.
+            isFaulty = failure is InvalidDataException;
             Free();
             throw;
         }

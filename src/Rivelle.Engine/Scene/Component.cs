@@ -19,6 +19,7 @@ public abstract class Component
         get;
         set
         {
+            SceneObject.VerifyAccess(nameof(IsEnabled));
             field = value;
             FollowActiveState();
         }

@@ -1,10 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Rivelle.Engine;
 
 /// <summary>
 /// The objects that are drawn into one window, and the frame that drives them. A process has one scene at a time,
-/// which belongs to the thread that opened the window.
+/// which belongs to the thread that opened the window: every call that reaches its objects or the GPU is refused on
+/// another thread, and after disposal, before it changes anything. Only <see cref="Host"/> takes calls from any thread.
 /// </summary>
 public sealed class Scene : IDisposable
 {
@@ -14,9 +16,15 @@ public sealed class Scene : IDisposable
     private readonly Queue<SceneObject> doomed = [];
     private readonly List<string> layers = ["Default"];
     private readonly Dictionary<object, object> locals = [];
+    private readonly ThreadAffinity thread = Gpu.Owner;
+    private bool disposed;
 
+    /// <exception cref="InvalidOperationException">
+    /// There is a scene already, the window is closed, or this is not the thread that opened it.
+    /// </exception>
     public Scene(Window window, SceneSettings settings)
     {
+        thread.Verify("new Scene");
         if (current is not null)
             throw new InvalidOperationException("There is a scene already; dispose of it before making another.");
 
@@ -26,7 +34,8 @@ public sealed class Scene : IDisposable
         current = this;
     }
 
-    public static Scene Current => current ?? throw new InvalidOperationException("No scene has been created.");
+    public static Scene Current => current ?? throw new InvalidOperationException(
+        "There is no scene: none has been made, or the last one has been disposed of. Make one first.");
 
     public Window Window { get; }
 
@@ -52,31 +61,55 @@ public sealed class Scene : IDisposable
     public event Action<Camera>? CameraRendered;
 
     /// <summary>Adds named layers to the one that every scene has, "Default".</summary>
-    public void DefineLayers(params ReadOnlySpan<string> names) => layers.AddRange(names);
+    public void DefineLayers(params ReadOnlySpan<string> names)
+    {
+        VerifyAccess();
+        layers.AddRange(names);
+    }
 
-    public Layer GetLayer(string name) => layers.IndexOf(name) is >= 0 and var index
-        ? new Layer(index)
-        : throw new ArgumentException($"The scene defines no layer \"{name}\".", nameof(name));
+    public Layer GetLayer(string name)
+    {
+        VerifyAccess();
+        return layers.IndexOf(name) is >= 0 and var index
+            ? new Layer(index)
+            : throw new ArgumentException($"The scene defines no layer \"{name}\".", nameof(name));
+    }
 
     /// <summary>
     /// States the order in which components of these types start, update and late-update. Other types come after
     /// them, and components that the order does not tell apart run oldest first. Call it before adding components.
     /// </summary>
-    public void OrderComponents(params Type[] types) => Components.Order = types;
+    public void OrderComponents(params Type[] types)
+    {
+        VerifyAccess();
+        Components.Order = types;
+    }
 
     /// <summary>The oldest object of that name, active or not.</summary>
-    public SceneObject? Find(string name) => objects.Find(candidate => candidate.Name == name);
+    public SceneObject? Find(string name)
+    {
+        VerifyAccess();
+        return objects.Find(candidate => candidate.Name == name);
+    }
 
     /// <summary>The component on or below the object of that name, which the scene must provide.</summary>
-    public T Require<T>(string objectName) where T : Component =>
-        Find(objectName)?.GetComponentInChildren<T>() ?? throw new InvalidOperationException(
+    public T Require<T>(string objectName) where T : Component
+    {
+        VerifyAccess();
+        return Find(objectName)?.GetComponentInChildren<T>() ?? throw new InvalidOperationException(
             $"The scene has no object \"{objectName}\" with a component {typeof(T).Name}.");
+    }
 
     /// <summary>Starts the components now, for a host that needs them before the first frame.</summary>
-    public void Start() => Components.StartNewcomers();
+    public void Start()
+    {
+        VerifyAccess();
+        Components.StartNewcomers();
+    }
 
     public void RunFrame()
     {
+        VerifyAccess();
         Update();
         Render();
     }
@@ -84,6 +117,7 @@ public sealed class Scene : IDisposable
     /// <summary>The first half of a frame: start, the host's messages, update and late update.</summary>
     public void Update()
     {
+        VerifyAccess();
         Components.StartNewcomers();
         Host.DeliverMessages(this);
         Components.RunPhase(static component => component.Update());
@@ -93,6 +127,7 @@ public sealed class Scene : IDisposable
     /// <summary>The second half of a frame: every camera renders, then what was destroyed goes.</summary>
     public void Render()
     {
+        VerifyAccess();
         Components.StartNewcomers();
         Renderer.RenderCameras(this);
         RemoveDoomedObjects();
@@ -100,17 +135,39 @@ public sealed class Scene : IDisposable
         Gpu.LogErrors();
     }
 
-    /// <summary>Destroys every object and frees all that the scene holds on the GPU.</summary>
+    /// <summary>
+    /// Destroys every object and frees all that the scene holds on the GPU. Asking twice does no harm; every other
+    /// call after it is refused.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">This is not the scene's thread. Nothing has changed.</exception>
     public void Dispose()
     {
-        if (current != this)
+        if (disposed)
             return;
 
+        thread.Verify(nameof(Dispose));
         foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
             root.Destroy();
         RemoveDoomedObjects();
         Gpu.ReleaseAll();
+        disposed = true;
         current = null;
+    }
+
+    /// <summary>
+    /// Refuses a call that would reach the scene's objects or the GPU from the wrong place. The scene's own calls make
+    /// it; so may an application's, before a step of its own.
+    /// </summary>
+    /// <param name="operation">What was called, for the message.</param>
+    /// <exception cref="ObjectDisposedException">The scene has been disposed of.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// This is not the scene's thread. The message names both threads.
+    /// </exception>
+    public void VerifyAccess([CallerMemberName] string operation = "")
+    {
+        if (disposed)
+            throw Disposed(operation);
+        thread.Verify(operation);
     }
 
     internal void Add(SceneObject sceneObject) => objects.Add(sceneObject);
@@ -124,6 +181,12 @@ public sealed class Scene : IDisposable
     internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
 
     internal void SetLocal(object key, object value) => locals[key] = value;
+
+    // Without an object name, which the exception would add on a line of its own.
+    private static ObjectDisposedException Disposed(string operation) => new(
+        $"{operation} was called on a scene that has been disposed of. Make a new scene, and new engines and objects "
+        + "for it: nothing of the old one carries over.",
+        innerException: null);
 
     private void RemoveDoomedObjects()
     {

@@ -1,17 +1,28 @@
 namespace Rivelle.Engine;
 
-/// <summary>A named node of the current scene, which carries components and owns its children.</summary>
+/// <summary>
+/// A named node of a scene, which carries components and owns its children. What changes it, or its components'
+/// lives, is refused off the scene's thread and once the scene is gone, as <see cref="Scene.VerifyAccess"/> says.
+/// </summary>
 public sealed class SceneObject
 {
     private static int lastInstanceId;
 
-    private readonly Scene scene = Scene.Current;
+    private readonly Scene scene;
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
 
-    /// <summary>Makes an active object that coincides with its parent, or with the world's origin.</summary>
+    /// <summary>
+    /// Makes an active object that coincides with its parent, or with the world's origin. It joins its parent's
+    /// scene, or without a parent the current one.
+    /// </summary>
+    /// <exception cref="ObjectDisposedException">The parent, or its scene, is gone. Nothing has changed.</exception>
     public SceneObject(string name, SceneObject? parent = null)
     {
+        // Checked before the scene takes the object in: an object of a dead parent must not land in the scene.
+        scene = parent?.scene ?? Scene.Current;
+        scene.VerifyAccess("new " + nameof(SceneObject));
+        ObjectDisposedException.ThrowIf(parent is { IsDestroyed: true }, parent!);
         Name = name;
         Transform = new Transform(this);
         scene.Add(this);
@@ -37,6 +48,7 @@ public sealed class SceneObject
         get;
         set
         {
+            scene.VerifyAccess(nameof(IsActive));
             field = value;
             InheritActiveState();
         }
@@ -50,8 +62,12 @@ public sealed class SceneObject
     internal List<Component> Components => components;
 
     /// <summary>Makes the object the last child of another, or of none. It keeps its place in the world.</summary>
+    /// <exception cref="ArgumentException">The parent lies below the object, or in another scene.</exception>
     public void SetParent(SceneObject? parent)
     {
+        scene.VerifyAccess();
+        if (parent is not null && parent.scene != scene)
+            throw new ArgumentException($"\"{parent.Name}\" belongs to another scene than \"{Name}\".", nameof(parent));
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
         {
             if (ancestor == this)
@@ -68,6 +84,7 @@ public sealed class SceneObject
     /// <summary>Adds a component, which wakes at once, whether or not the object is active.</summary>
     public T AddComponent<T>() where T : Component, new()
     {
+        scene.VerifyAccess();
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         var component = new T { SceneObject = this };
         components.Add(component);
@@ -95,7 +112,14 @@ public sealed class SceneObject
         components.OfType<T>().Concat(children.SelectMany(child => child.GetComponentsInChildren<T>()));
 
     /// <summary>Destroys the object and all below it at the end of the frame. Asking twice does no harm.</summary>
-    public void Destroy() => scene.DestroyAtEndOfFrame(this);
+    public void Destroy()
+    {
+        scene.VerifyAccess();
+        scene.DestroyAtEndOfFrame(this);
+    }
+
+    /// <inheritdoc cref="Scene.VerifyAccess"/>
+    internal void VerifyAccess(string operation) => scene.VerifyAccess(operation);
 
     public override string ToString() => Name;
 

@@ -4,13 +4,16 @@ namespace Rivelle;
 
 /// <summary>
 /// Drives the current scene from code, on the scene's thread. It shares its effects with the host's commands, but
-/// sends no notifications: a failure is thrown to the caller. <see cref="SDKProvider"/> makes one.
+/// sends no notifications: a failure is thrown to the caller. <see cref="SDKProvider"/> makes one. It lasts as long as
+/// its scene: on another thread, and once the scene is disposed of, each call that reaches the scene is refused before
+/// it changes anything, with <see cref="InvalidOperationException"/> and <see cref="ObjectDisposedException"/>.
 /// </summary>
 public sealed class MakeupEngine
 {
     /// <summary>The scene's one frame loop, which every engine and the host's commands share.</summary>
     public readonly GameLoop loop;
 
+    private readonly Scene scene = Scene.Current;
     private readonly FeatureTemplateRepository? featureRepository;
     private readonly FinishTemplateRepository? finishRepository;
     private readonly List<IMakeupObserver> observers = [];
@@ -18,7 +21,10 @@ public sealed class MakeupEngine
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     public MakeupEngine(qrl.QRLProvider provider)
     {
-        loop = Scene.Current.Require<GameLoop>(SceneNames.GameLoop);
+        scene.VerifyAccess("new " + nameof(MakeupEngine));
+        // Before the engine subscribes to the frame loop, which would otherwise keep a half-made engine.
+        ArgumentNullException.ThrowIfNull(provider);
+        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
         loop.OnScreenshot += OnScreenshotEventHandler;
         loop.SetMeshGenerator(provider.GetMeshGenerator());
         featureRepository = LoadFeatureTemplates();
@@ -32,6 +38,7 @@ public sealed class MakeupEngine
     /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
     public void AddObserver(IMakeupObserver observer)
     {
+        scene.VerifyAccess();
         // Refused here rather than in the middle of a later frame, where the caller could not be told.
         ArgumentNullException.ThrowIfNull(observer);
         observers.Add(observer);
@@ -44,6 +51,7 @@ public sealed class MakeupEngine
     /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
+        scene.VerifyAccess();
         RecordValidation.Templates(feature, finish);
         return loop.Effects.Create(feature, finish, box);
     }
@@ -54,25 +62,45 @@ public sealed class MakeupEngine
     /// as "effect.Elements[1]". Nothing has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void DisplayMakeup(IEffect effect) => loop.Effects.Display(RecordValidation.Effect(effect));
+    public void DisplayMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Display(RecordValidation.Effect(effect));
+    }
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void HideMakeup(IEffect effect) => loop.Effects.Hide(RecordValidation.Effect(effect));
+    public void HideMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Hide(RecordValidation.Effect(effect));
+    }
 
     /// <summary>Removes the effect for good.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
-    public void RemoveMakeup(IEffect effect) => loop.Effects.Remove(RecordValidation.Effect(effect));
+    public void RemoveMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Remove(RecordValidation.Effect(effect));
+    }
 
     /// <summary>Applies the changes made to the effect's elements and bounding box.</summary>
     /// <exception cref="ArgumentException">
     /// As for <see cref="DisplayMakeup"/>, or the list is shorter than the effect's. Nothing has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
-    public void UpdateMakeup(IEffect effect) => loop.Effects.Refresh(RecordValidation.Effect(effect));
+    public void UpdateMakeup(IEffect effect)
+    {
+        scene.VerifyAccess();
+        loop.Effects.Refresh(RecordValidation.Effect(effect));
+    }
 
     /// <summary>Removes every effect.</summary>
-    public void ClearMakeup() => loop.Effects.Clear();
+    public void ClearMakeup()
+    {
+        scene.VerifyAccess();
+        loop.Effects.Clear();
+    }
 
     /// <summary>The templates of "features.json"; null when the file is empty.</summary>
     public FeatureTemplateRepository? GetFeatures() => featureRepository;
@@ -81,7 +109,11 @@ public sealed class MakeupEngine
     public FinishTemplateRepository? GetFinishes() => finishRepository;
 
     /// <summary>Has the next frame delivered to the observers.</summary>
-    public void Screenshot() => loop.RequestScreenshot();
+    public void Screenshot()
+    {
+        scene.VerifyAccess();
+        loop.RequestScreenshot();
+    }
 
     private static FeatureTemplateRepository? LoadFeatureTemplates() =>
         FeatureTemplateRepository.CreateFromJSON(ReadStreamingAsset("Features/features.json"));

@@ -9,6 +9,7 @@ namespace Rivelle;
 /// </summary>
 public sealed class EffectController
 {
+    private readonly Scene scene = Scene.Current;
     private readonly List<SceneObject> effectObjects = [];
     private readonly Dictionary<SceneObject, Pipe> effectPipes = [];
     private readonly PipelineManager pipelineManager;
@@ -33,6 +34,8 @@ public sealed class EffectController
     /// <summary>Makes an effect, which shows nothing until it is displayed. A failure leaves nothing behind.</summary>
     internal Effect Create(FeatureTemplate featureTemplate, FinishTemplate? finishTemplate, BoundingBox? boundingBox)
     {
+        // The effect's object joins the current scene, which must be the one whose pipes this controller builds.
+        scene.VerifyAccess(nameof(Create));
         var type = featureTemplate.type ?? throw new ArgumentException(
             $"The feature \"{featureTemplate.name}\" needs a type, such as \"Lipstick\".", nameof(featureTemplate));
         // Told once, here: the pipes and meshes look the type up again without a word, in every frame.

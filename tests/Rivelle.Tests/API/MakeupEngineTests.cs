@@ -39,6 +39,7 @@ public sealed class MakeupEngineTests : HeadShotTests
     [InlineData("RemoveMakeup", "effect")]
     [InlineData("UpdateMakeup", "effect")]
     [InlineData("AddObserver", "observer")]
+    [InlineData("new MakeupEngine", "provider")]
     public void Operation_refuses_a_null_and_names_the_argument(string operation, string argument)
     {
         Action call = operation switch
@@ -48,6 +49,7 @@ public sealed class MakeupEngineTests : HeadShotTests
             "HideMakeup" => () => engine.HideMakeup(null!),
             "RemoveMakeup" => () => engine.RemoveMakeup(null!),
             "UpdateMakeup" => () => engine.UpdateMakeup(null!),
+            "new MakeupEngine" => () => _ = new MakeupEngine(null!),
             _ => () => engine.AddObserver(null!),
         };
 
@@ -104,6 +106,20 @@ public sealed class MakeupEngineTests : HeadShotTests
     }
 
     [Fact]
+    public void Observer_that_throws_ends_that_screenshots_round_and_its_error_reaches_the_frames_log()
+    {
+        Album later = new();
+        engine.AddObserver(new Failing());
+        engine.AddObserver(later);
+
+        engine.Screenshot();
+        Stage.RenderFrame();
+
+        Assert.Equal([Failing.Complaint], Stage.Log.TakeErrors());
+        Assert.Empty(later.Pictures);
+    }
+
+    [Fact]
     public void Engine_made_with_a_size_sets_the_screens_resolution()
     {
         _ = new MakeupEngine(200, 120, Stage.Provider);
@@ -115,6 +131,13 @@ public sealed class MakeupEngineTests : HeadShotTests
     {
         operation();
         return Stage.RenderFrame();
+    }
+
+    private sealed class Failing : IMakeupObserver
+    {
+        public const string Complaint = "The observer cannot take the screenshot.";
+
+        public void OnScreenshotReady(Image screenshot) => throw new InvalidOperationException(Complaint);
     }
 
     private sealed class Album : IMakeupObserver

@@ -1,0 +1,28 @@
+namespace Rivelle.Engine;
+
+/// <summary>
+/// The thread that opened the window, to which its OpenGL context, its scene and the scene's objects belong. OpenGL
+/// on any other thread draws nothing and reports nothing, so work from there is refused before it begins.
+/// </summary>
+internal sealed class ThreadAffinity
+{
+    private readonly Thread owner = Thread.CurrentThread;
+    private readonly int ownerId = Environment.CurrentManagedThreadId;
+
+    /// <exception cref="InvalidOperationException">The calling thread is not the owner.</exception>
+    public void Verify(string operation)
+    {
+        if (Environment.CurrentManagedThreadId != ownerId)
+            throw Refusal(operation);
+    }
+
+    private static string Describe(Thread thread) => thread.Name is { Length: > 0 } name
+        ? $"thread {thread.ManagedThreadId} \"{name}\""
+        : $"thread {thread.ManagedThreadId}";
+
+    // Apart from the check, so that the check stays small enough to be inlined into every caller.
+    private InvalidOperationException Refusal(string operation) => new(
+        $"{operation} was called on {Describe(Thread.CurrentThread)}, but the window, its scene and the GPU belong to "
+        + $"{Describe(owner)}, which opened the window. Call it on that thread, for instance from a component's "
+        + "update; only the host's messages (Scene.Host.Send) may come from any thread.");
+}
