@@ -81,19 +81,26 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("FRAME\ncut short", 1)]
-    [InlineData("rubbish\n", 1)]
-    public async Task Piped_video_plays_on_and_its_last_intact_frame_stays(string ending, int errorLines)
+    [InlineData("", 1, null)]
+    [InlineData("FRAME\ncut short", 1, "middle of a frame")]
+    [InlineData("rubbish\n", 1, "what follows frame 2 does not begin with \"FRAME\"")]
+    // As when the frames are larger than the header says: no line ends for longer than any header would run.
+    [InlineData("rubbish", 200, "what follows frame 2 does not begin with \"FRAME\"")]
+    public async Task Piped_video_plays_on_and_its_last_intact_frame_stays(string ending, int times, string? error)
     {
         var face = Pictures.HeadShot(241);
         var video = Video("F120:1", Pictures.Plain(Rgba.White, face.Width, face.Height), face);
         using var host = Start("--camera /dev/stdin --data . --wear green.json --frames 30 --screenshot shot.png");
 
-        host.Input.BaseStream.Write([.. video, .. Encoding.ASCII.GetBytes(ending)]);
+        byte[] rest = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(ending, times)));
+        host.Input.BaseStream.Write([.. video, .. rest]);
         var (exitCode, _, errors) = await host.Finish();
 
-        Assert.Equal((0, errorLines), (exitCode, errors.Length));
+        Assert.Equal(0, exitCode);
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(error, Assert.Single(errors));
         Screenshot.ShouldHaveLipsOf(Rgba.Green);
     }
 
