@@ -31,11 +31,8 @@ internal static class CameraSources
     private static ICameraSource OpenFile(string path)
     {
         // Until the first frame has come, there is no window to show that anything happens.
-        using var notice = new Timer(
-            _ => Terminal.Say($"Waiting for the first frame from '{path}': nothing has come for {Patience.Seconds} s."),
-            null,
-            Patience,
-            Timeout.InfiniteTimeSpan);
+        string waiting = $"Waiting for the first frame from '{path}', which has not come in {Patience.Seconds} s.";
+        using var notice = new Timer(_ => Terminal.Say(waiting), null, Patience, Timeout.InfiniteTimeSpan);
         try
         {
             return OpenByContent(File.OpenRead(path), path);

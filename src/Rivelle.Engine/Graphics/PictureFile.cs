@@ -39,6 +39,7 @@ public static class PictureFile
     /// </exception>
     public static byte[] Read(Stream stream, ReadOnlySpan<byte> start = default)
     {
+        ArgumentNullException.ThrowIfNull(stream);
         // A file tells its length, and is read in one go; a pipe or a device may tell anything, so it is no bound.
         long told = start.Length + (stream.CanSeek ? stream.Length - stream.Position : 0);
         var file = new byte[Math.Clamp(told > start.Length ? told : FirstChunk, SignatureLength, LongestLength)];

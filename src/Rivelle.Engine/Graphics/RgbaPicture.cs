@@ -64,6 +64,7 @@ public sealed class RgbaPicture
 
     private static SKCodec Open(byte[] file)
     {
+        ArgumentNullException.ThrowIfNull(file);
         if (!PictureFile.HasSignature(file))
             throw new InvalidDataException(PictureFile.UnknownFormat);
 
