@@ -218,7 +218,7 @@ public sealed class HostTests : IDisposable
         using var host = Start($"--camera {camera} --wear none --frames 2");
 
         if (stream.Repeated is { } repeated)
-            await SendUntilRefused(host.Input.BaseStream, stream.Start, repeated);
+            await SendUntilRefused(host.Input.BaseStream, stream.Start, repeated).WaitAsync(TimeSpan.FromMinutes(2));
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Contains(hint, Assert.Single(errors));
