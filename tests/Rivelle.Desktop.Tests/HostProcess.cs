@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading.Channels;
 
 namespace Rivelle.Desktop.Tests;
 
@@ -9,7 +10,7 @@ internal sealed class HostProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly Channel<string> errors = Channel.CreateUnbounded<string>();
 
     /// <param name="arguments">Separated by blanks.</param>
     /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
@@ -28,26 +29,48 @@ internal sealed class HostProcess : IDisposable
                 ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
             },
         })!;
-        errors = process.StandardError.ReadToEndAsync();
+        _ = CopyLines(process.StandardError, errors.Writer);
     }
 
     public StreamWriter Input => process.StandardInput;
 
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 
+    /// <summary>The next line on standard error, which the program may still be about to write.</summary>
+    public async Task<string?> ReadErrorLine() =>
+        await errors.Reader.WaitToReadAsync().AsTask().WaitAsync(Patience) && errors.Reader.TryRead(out var line)
+            ? line
+            : null;
+
     /// <summary>Ends the input, waits for the program to end, and gives the lines that have not been read.</summary>
     public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish()
     {
-        Input.Close();
+        try
+        {
+            Input.Close();
+        }
+        catch (IOException)
+        {
+            // The program has closed its end of the pipe already.
+        }
+
         string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
         await process.WaitForExitAsync();
-        return (process.ExitCode, Lines(output), Lines(await errors));
+        var errorLines = await errors.Reader.ReadAllAsync().ToArrayAsync();
+        return (process.ExitCode, Lines(output), [.. errorLines.Where(line => line.Length > 0)]);
     }
 
     public void Dispose()
     {
         process.Kill();
         process.Dispose();
+    }
+
+    private static async Task CopyLines(StreamReader reader, ChannelWriter<string> lines)
+    {
+        while (await reader.ReadLineAsync() is { } line)
+            lines.TryWrite(line);
+        lines.Complete();
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);

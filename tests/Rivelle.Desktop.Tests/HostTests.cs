@@ -35,6 +35,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData(65, 49, "", 65, 49)]
     [InlineData(2400, 1200, "--size 64x32", 64, 32)]
+    [InlineData(6000, 4000, "--size 60x40", 60, 40)]
     public async Task Picture_is_shown_upright_at_the_windows_size(int width, int height, string size, int w, int h)
     {
         Pictures.FourCorners(width, height).Save(folder.PathOf("picture"));
@@ -80,20 +81,41 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("FRAME\ncut short", 1)]
-    [InlineData("rubbish\n", 1)]
-    public async Task Piped_video_plays_on_and_its_last_intact_frame_stays(string ending, int errorLines)
+    [InlineData("", 1, null)]
+    [InlineData("FRAME\ncut short", 1, "middle of a frame")]
+    [InlineData("rubbish\n", 1, "what follows frame 2 does not begin with \"FRAME\"")]
+    // As when the frames are larger than the header says: no line ends for longer than any header would run.
+    [InlineData("rubbish", 200, "what follows frame 2 does not begin with \"FRAME\"")]
+    public async Task Piped_video_plays_on_and_its_last_intact_frame_stays(string ending, int times, string? error)
     {
         var face = Pictures.HeadShot(241);
         var video = Video("F120:1", Pictures.Plain(Rgba.White, face.Width, face.Height), face);
         using var host = Start("--camera /dev/stdin --data . --wear green.json --frames 30 --screenshot shot.png");
 
-        host.Input.BaseStream.Write([.. video, .. Encoding.ASCII.GetBytes(ending)]);
+        byte[] rest = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(ending, times)));
+        host.Input.BaseStream.Write([.. video, .. rest]);
         var (exitCode, _, errors) = await host.Finish();
 
-        Assert.Equal((0, errorLines), (exitCode, errors.Length));
+        Assert.Equal(0, exitCode);
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(error, Assert.Single(errors));
         Screenshot.ShouldHaveLipsOf(Rgba.Green);
+    }
+
+    [Fact]
+    public async Task Pipe_that_has_sent_nothing_yet_is_told_to_be_waited_for_and_then_shown()
+    {
+        using var host = Start("--camera /dev/stdin --wear none --frames 2 --screenshot shot.png");
+
+        Assert.Contains("Waiting for the first frame from '/dev/stdin'", await host.ReadErrorLine());
+        host.Input.BaseStream.Write(Video("F30:1", Pictures.FourCorners()));
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors.Concat(output));
+        Screenshot.ShouldResemble(Pictures.FourCorners(), tolerance: 4, outliers: 0.1);
     }
 
     [Fact]
@@ -134,7 +156,7 @@ public sealed class HostTests : IDisposable
     [Theory]
     [InlineData("--camera missing.png", "", "missing.png")]
     [InlineData("--camera Textures", "", "Textures")]
-    [InlineData("--camera bad.json", "", "neither")]
+    [InlineData("--camera bad.json", "", "empty")]
     [InlineData("--camera bad.json", "BM and no more", "neither")]
     [InlineData("--camera bad.json", "YUV4MPEG2 W2 H2\n", "no frames")]
     [InlineData("--camera bad.json", "YUV4MPEG2 W2 H2\nFRAME\n12", "middle of a frame")]
@@ -165,6 +187,45 @@ public sealed class HostTests : IDisposable
         Assert.Equal(2, exitCode);
     }
 
+    /// <summary>
+    /// What cannot be shown is told from its first bytes or its header, before the stream is read to its end or memory
+    /// is set aside for the pixels that it declares; and no more than a picture may hold is read of one that goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/zero", "YUV4MPEG2")]
+    [InlineData("raw video", "yuv4mpegpipe")]
+    [InlineData("endless picture", "256 MiB")]
+    [InlineData("23000 × 23000 BMP header", "23000 × 23000 is too large")]
+    [InlineData("23000 × 23000 GIF header", "23000 × 23000 is too large")]
+    [InlineData("BMP header", "before its first row")]
+    [InlineData("lossless JPEG", "lossless JPEG, which is not read here")]
+    public async Task Camera_input_that_cannot_be_shown_is_refused_in_one_line(string input, string hint)
+    {
+        var face = Pictures.HeadShot(64);
+        (byte[] Start, byte[]? Repeated) stream = input switch
+        {
+            "/dev/zero" => ([], null),
+            // As a video converter sends it when asked for no container: frame after frame of bare pixels.
+            "raw video" => (face.Bytes.ToArray(), face.Bytes.ToArray()),
+            "endless picture" => (face.ToPng(), new byte[1 << 20]),
+            "23000 × 23000 BMP header" => (PictureFiles.BmpHeader(23000, 23000), null),
+            "23000 × 23000 GIF header" => (PictureFiles.GifHeader(23000, 23000), null),
+            "BMP header" => (PictureFiles.BmpHeader(64, 64), null),
+            _ => (PictureFiles.LosslessJpeg(face), null),
+        };
+        File.WriteAllBytes(folder.PathOf("picture"), stream.Start);
+        string camera = input == "/dev/zero" ? input : stream.Repeated is null ? "picture" : "/dev/stdin";
+        using var host = Start($"--camera {camera} --wear none --frames 2");
+
+        if (stream.Repeated is { } repeated)
+            await SendUntilRefused(host.Input.BaseStream, stream.Start, repeated).WaitAsync(TimeSpan.FromMinutes(2));
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains(hint, Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
     [Fact]
     public async Task Name_that_several_templates_share_is_refused_in_one_line_that_lists_them()
     {
@@ -186,6 +247,20 @@ public sealed class HostTests : IDisposable
         .. Encoding.ASCII.GetBytes($"YUV4MPEG2 W{frames[0].Width} H{frames[0].Height} {rate} Ip C420jpeg\n"),
         .. frames.SelectMany(frame => frame.ToPlanes(EFormat.YUV420p).Prepend([.. "FRAME\n"u8])).SelectMany(x => x),
     ];
+
+    /// <summary>Goes on sending until the program stops reading and its end of the pipe is closed.</summary>
+    private static async Task SendUntilRefused(Stream input, byte[] start, byte[] repeated)
+    {
+        try
+        {
+            await input.WriteAsync(start);
+            while (true)
+                await input.WriteAsync(repeated);
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     private HostProcess Start(string arguments) => new(folder, arguments);
 

@@ -63,6 +63,11 @@ public sealed class TextureTests : Studio
 
         Assert.Throws<InvalidDataException>(() => CpuTexture.Decode([]));
         Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(PortraitFile[..1000]));
+        // Each decodes as far as it goes, but would paint a hard edge across the face.
+        byte[] gif = PictureFiles.Gif(Pictures.FourCorners());
+        byte[] png = PictureFiles.InterlacedPng(Pictures.FourCorners());
+        Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(gif[..(gif.Length / 3)]));
+        Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(png[..(png.Length / 10)]));
         Assert.Contains("too large", Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(tooWide)).Message);
         Assert.Throws<ArgumentException>(() => new CpuTexture(2, 2).LoadRawData(new byte[15]));
     }
@@ -109,20 +114,32 @@ public sealed class TextureTests : Studio
     [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00060000 00000000", 6)]
     [InlineData("49492A00 08000000 0100 1201 0300 01000000 08000000 00000000", 8)]
     [InlineData("49492A00 08000000 0100 1201 0300 01000000 02000000 00000000", 2)]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00030000 00000000", 3)]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00040000 00000000", 4)]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00050000 00000000", 5)]
+    [InlineData("4D4D002A 00000008 0001 0112 0003 00000001 00070000 00000000", 7)]
     public void Photograph_is_decoded_as_its_camera_noted(string exif, int orientation)
     {
         var upright = Pictures.FourCorners(32, 16);
         var stored = orientation switch
         {
-            // To be turned a quarter clockwise, or anticlockwise, or mirrored.
+            // To be mirrored, turned half round, or flipped.
+            2 => Picture.Paint(32, 16, (x, y) => upright[31 - x, y]),
+            3 => Picture.Paint(32, 16, (x, y) => upright[31 - x, 15 - y]),
+            4 => Picture.Paint(32, 16, (x, y) => upright[x, 15 - y]),
+            // To be mirrored across the diagonal from the top left, turned a quarter clockwise, mirrored across the
+            // other diagonal, or turned a quarter anticlockwise.
+            5 => Picture.Paint(16, 32, (x, y) => upright[y, x]),
             6 => Picture.Paint(16, 32, (x, y) => upright[31 - y, x]),
-            8 => Picture.Paint(16, 32, (x, y) => upright[y, 15 - x]),
-            _ => Picture.Paint(32, 16, (x, y) => upright[31 - x, y]),
+            7 => Picture.Paint(16, 32, (x, y) => upright[31 - y, 15 - x]),
+            _ => Picture.Paint(16, 32, (x, y) => upright[y, 15 - x]),
         };
+        byte[] file = Photograph.Of(stored, exif).File;
 
-        var decoded = RgbaPicture.Decode(Photograph.Of(stored, exif).File);
+        var decoded = RgbaPicture.Decode(file);
 
         var picture = Picture.FromBytes(decoded.Width, decoded.Height, decoded.Pixels);
         picture.ShouldResemble(upright, tolerance: 8, outliers: 0.1);
+        Assert.Equal((decoded.Width, decoded.Height), RgbaPicture.SizeOf(file));
     }
 }

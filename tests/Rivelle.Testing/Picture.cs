@@ -51,6 +51,14 @@ public sealed class Picture(int width, int height, Rgba[] pixels)
         return file.ToArray();
     }
 
+    /// <summary>A 24-bit BMP, which stores its bottom row first.</summary>
+    public byte[] ToBmp()
+    {
+        using var file = new MemoryStream();
+        new ImageWriter().WriteBmp(Bytes.ToArray(), width, height, ColorComponents.RedGreenBlueAlpha, file);
+        return file.ToArray();
+    }
+
     public Picture FlipVertically() => Paint(width, height, (x, y) => this[x, height - 1 - y]);
 
     /// <summary>A new picture on which the point p of this one lies at p times <paramref name="placement"/>.</summary>

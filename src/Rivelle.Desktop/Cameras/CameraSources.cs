@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rivelle.Engine;
 
 namespace Rivelle.Desktop.Cameras;
 
@@ -6,6 +7,13 @@ namespace Rivelle.Desktop.Cameras;
 internal static class CameraSources
 {
     private const string WebcamPrefix = "webcam:";
+
+    private const string NeitherPictureNorVideo =
+        "It is neither a picture (PNG, JPEG, GIF, BMP or WebP) nor a YUV4MPEG2 video. Any other video can be piped in "
+        + "as YUV4MPEG2: ffmpeg -i clip.mp4 -pix_fmt yuv420p -f yuv4mpegpipe - | rivelle --camera /dev/stdin";
+
+    /// <summary>How long a pipe may send nothing before the user is told that the program waits for it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     public static ICameraSource Open(string? name) => name switch
     {
@@ -22,6 +30,9 @@ internal static class CameraSources
 
     private static ICameraSource OpenFile(string path)
     {
+        // Until the first frame has come, there is no window to show that anything happens.
+        string waiting = $"Waiting for the first frame from '{path}', which has not come in {Patience.Seconds} s.";
+        using var notice = new Timer(_ => Terminal.Say(waiting), null, Patience, Timeout.InfiniteTimeSpan);
         try
         {
             return OpenByContent(File.OpenRead(path), path);
@@ -32,24 +43,40 @@ internal static class CameraSources
         }
     }
 
-    // A pipe has no telling name and cannot be rewound, so the first bytes decide and are then handed on.
+    // A pipe has no telling name and cannot be rewound, so the first bytes decide and are then handed on. Anything else
+    // is refused at once, rather than read in the hope that it might decode: a device or raw video never ends.
     private static ICameraSource OpenByContent(Stream stream, string path)
     {
-        var start = new byte[Y4mReader.Signature.Length];
-        int length = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
-        if (Y4mReader.Signature.SequenceEqual(start))
+        var start = new byte[PictureFile.SignatureLength];
+        int length = stream.ReadAtLeast(start.AsSpan(..Y4mReader.Signature.Length), Y4mReader.Signature.Length, false);
+        if (Y4mReader.Signature.SequenceEqual(start.AsSpan(..length)))
             return new Y4mVideo(new Y4mReader(stream));
 
         using (stream)
         {
-            using var file = new MemoryStream();
-            file.Write(start, 0, length);
-            stream.CopyTo(file);
-            var picture = RgbPicture.Decode(file.ToArray(), out bool whole);
+            length += stream.ReadAtLeast(start.AsSpan(length..), start.Length - length, throwOnEndOfStream: false);
+            if (!PictureFile.HasSignature(start.AsSpan(..length)))
+                throw new InvalidDataException(length == 0 ? "It is empty." : NeitherPictureNorVideo);
+
+            byte[] file = PictureFile.Read(stream, start.AsSpan(..length));
+            var (width, height) = RgbaPicture.SizeOf(file);
+            return new StillPicture(new Size(width, height), largestSide => Decode(file, path, largestSide));
+        }
+    }
+
+    private static RgbPicture Decode(byte[] file, string path, int largestSide)
+    {
+        try
+        {
+            var picture = RgbPicture.Decode(file, out bool whole, largestSide);
             // A photograph that is still downloading, say: its face may well be in the part that is there.
             if (!whole)
                 Terminal.Say($"'{path}' is damaged or cut short: what of it decodes is shown, and the rest is black.");
-            return new StillPicture(picture);
+            return picture;
+        }
+        catch (InvalidDataException error)
+        {
+            throw new UsageException($"Cannot show '{path}': {error.Message}");
         }
     }
 }

@@ -8,8 +8,11 @@ internal static class Lanczos
 {
     private const int Lobes = 3;
 
+    /// <returns>Three bytes a pixel, whatever the picture had.</returns>
     public static RgbPicture Resize(RgbPicture picture, Size size) =>
-        size == picture.Size ? picture : ResizeRowsIntoColumns(ResizeRowsIntoColumns(picture, size.Width), size.Height);
+        size == picture.Size && picture.PixelStride == RgbPicture.BytesPerPixel
+            ? picture
+            : ResizeRowsIntoColumns(ResizeRowsIntoColumns(picture, size.Width), size.Height);
 
     // The result is transposed, so the same step taken twice resizes both ways and restores the orientation.
     private static RgbPicture ResizeRowsIntoColumns(RgbPicture source, int length)
@@ -43,12 +46,12 @@ internal static class Lanczos
     {
         for (int y = 0; y < source.Size.Height; y++)
         {
-            var taps = source.Row(y)[(first * RgbPicture.BytesPerPixel)..];
+            var taps = source.Row(y)[(first * source.PixelStride)..];
             var sum = Vector3.Zero;
             foreach (float weight in weights)
             {
                 sum += weight * new Vector3(taps[0], taps[1], taps[2]);
-                taps = taps[RgbPicture.BytesPerPixel..];
+                taps = taps[source.PixelStride..];
             }
 
             for (int channel = 0; channel < RgbPicture.BytesPerPixel; channel++)

@@ -1,10 +1,13 @@
 using System.Drawing;
 using qrl;
+using Rivelle.Engine;
 
 namespace Rivelle.Desktop.Cameras;
 
 /// <summary>A picture as the camera. It is tracked at the start only: the library keeps the result.</summary>
-internal sealed class StillPicture(RgbPicture original) : ICameraSource
+/// <param name="size">The picture's own size, which its file tells before it is decoded.</param>
+/// <param name="decode">Decodes the picture, refusing it if a side is longer than the number that it is given.</param>
+internal sealed class StillPicture(Size size, Func<int, RgbPicture> decode) : ICameraSource
 {
     // The image is copied and uploaded in every frame, and few windows can show more of a large photograph.
     private static readonly Size LargestSize = new(2048, 2048);
@@ -17,19 +20,22 @@ internal sealed class StillPicture(RgbPicture original) : ICameraSource
     /// <summary>Each pass looks for the face where the one before found it, so the first few still improve.</summary>
     private const int SettlingPasses = 3;
 
-    private readonly RgbPicture picture = Lanczos.Resize(original, original.Size.FitInto(LargestSize));
     private readonly Pacer pacer = new(FramesPerSecond);
 
-    public Size Size => picture.Size;
+    public Size Size { get; } = size.FitInto(LargestSize);
 
     public static StillPicture SampleHeadShot()
     {
         byte[] portrait = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "samples", "portrait.png"));
-        return new StillPicture(Lanczos.Resize(RgbPicture.Decode(portrait, out _).Crop(SampleHead), HeadShotSize));
+        var headShot = Lanczos.Resize(RgbPicture.Decode(portrait, out _).Crop(SampleHead), HeadShotSize);
+        return new StillPicture(headShot.Size, _ => headShot);
     }
 
+    // Only now is there a GPU to tell the largest picture that it takes, and a larger one is refused before memory is
+    // set aside for it.
     public void Start(FrameProvider frames)
     {
+        var picture = Lanczos.Resize(decode(Gpu.MaxTextureSize), Size);
         for (int pass = 0; pass < SettlingPasses; pass++)
             frames.Add(picture.Pixels, Size, ColorModel.RGB);
     }

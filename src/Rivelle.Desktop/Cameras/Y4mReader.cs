@@ -17,12 +17,13 @@ internal sealed class Y4mReader : IDisposable
     private readonly long firstFramePosition;
     private readonly bool isFullRange;
     private readonly byte[] frame;
+    private int framesRead;
 
     /// <param name="stream">A video of which the <see cref="Signature"/> has been read.</param>
     public Y4mReader(Stream stream)
     {
         this.stream = stream;
-        string[] parameters = (ReadLine() ?? "").Split(' ');
+        string[] parameters = (ReadLine("its header") ?? "").Split(' ');
         string? Parameter(char tag) => parameters.LastOrDefault(parameter => parameter.StartsWith(tag))?[1..];
 
         if (Parameter('C') is not (null or "420" or "420jpeg" or "420mpeg2" or "420paldv"))
@@ -37,6 +38,8 @@ internal sealed class Y4mReader : IDisposable
 
     public static ReadOnlySpan<byte> Signature => "YUV4MPEG2"u8;
 
+    private static ReadOnlySpan<byte> FrameMarker => "FRAME"u8;
+
     public Size Size { get; }
 
     public double FramesPerSecond { get; }
@@ -49,12 +52,12 @@ internal sealed class Y4mReader : IDisposable
     /// <summary>False at the end of the video.</summary>
     public bool ReadFrame()
     {
-        if (ReadLine() is not { } marker)
+        if (!ReadFrameMarker())
             return false;
-        if (!marker.StartsWith("FRAME", StringComparison.Ordinal))
-            throw new InvalidDataException("The video is damaged: a frame does not begin with \"FRAME\".");
+        ReadLine($"the header of frame {framesRead + 1}");
         if (stream.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) < frame.Length)
             throw new InvalidDataException("The video ends in the middle of a frame.");
+        framesRead++;
 
         if (isFullRange)
         {
@@ -69,7 +72,7 @@ internal sealed class Y4mReader : IDisposable
     public bool TryRewind()
     {
         if (stream.CanSeek)
-            stream.Position = firstFramePosition;
+            (stream.Position, framesRead) = (firstFramePosition, 0);
         return stream.CanSeek;
     }
 
@@ -93,7 +96,29 @@ internal sealed class Y4mReader : IDisposable
             sample = (byte)(LowestSample + (sample * (highest - LowestSample) + byte.MaxValue / 2) / byte.MaxValue);
     }
 
-    private string? ReadLine()
+    /// <summary>False at the end of the video.</summary>
+    private bool ReadFrameMarker()
+    {
+        Span<byte> marker = stackalloc byte[FrameMarker.Length];
+        int length = stream.ReadAtLeast(marker, marker.Length, throwOnEndOfStream: false);
+        if (length == 0)
+            return false;
+        if (marker[..length].SequenceEqual(FrameMarker[..length]) && length < marker.Length)
+            throw new InvalidDataException("The video ends in the middle of a frame.");
+        if (!marker.SequenceEqual(FrameMarker))
+        {
+            // Most often the frames are larger than the header says, or of another colour format.
+            string previous = framesRead == 0 ? "its header" : $"frame {framesRead}";
+            throw new InvalidDataException(
+                $"The video is damaged: what follows {previous} does not begin with \"FRAME\". "
+                + $"Are its frames {Size.Width} × {Size.Height} in 4:2:0, as its header says?");
+        }
+
+        return true;
+    }
+
+    /// <param name="what">What the line is, as the user is told if it has no end.</param>
+    private string? ReadLine(string what)
     {
         Span<byte> line = stackalloc byte[LongestLine];
         for (int length = 0; length < line.Length; length++)
@@ -106,6 +131,6 @@ internal sealed class Y4mReader : IDisposable
             line[length] = (byte)next;
         }
 
-        throw new InvalidDataException("The video is damaged: a header has no end.");
+        throw new InvalidDataException($"The video is damaged: {what} has no end.");
     }
 }

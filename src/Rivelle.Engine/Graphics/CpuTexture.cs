@@ -20,6 +20,14 @@ public sealed unsafe class CpuTexture : Texture
         texels = new byte[checked(width * height * layout.Bytes)];
     }
 
+    /// <summary>Takes the texels in, rather than a copy of them.</summary>
+    private CpuTexture(int width, int height, byte[] texels) : base(width, height)
+    {
+        Format = TextureFormat.RGBA32;
+        layout = TexelLayout.Of(Format);
+        this.texels = texels;
+    }
+
     /// <summary>Opaque white, shared by the whole scene.</summary>
     public static CpuTexture White => WhiteTexture.Value;
 
@@ -38,10 +46,9 @@ public sealed unsafe class CpuTexture : Texture
         if (!picture.IsComplete)
             throw new InvalidDataException("The picture is damaged or cut short part of the way through.");
 
-        var texture = new CpuTexture(picture.Width, picture.Height) { hasMipmaps = true };
-        var stride = picture.Width * texture.layout.Bytes;
-        for (var row = 0; row < picture.Height; row++)
-            Array.Copy(picture.Pixels, row * stride, texture.texels, (picture.Height - 1 - row) * stride, stride);
+        // A texture's first row is its bottom one.
+        RgbaPicture.FlipRows(picture.Pixels, picture.Width * RgbaPicture.BytesPerPixel);
+        var texture = new CpuTexture(picture.Width, picture.Height, picture.Pixels) { hasMipmaps = true };
         texture.Upload();
         return texture;
     }

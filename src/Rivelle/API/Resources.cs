@@ -34,13 +34,16 @@ internal static class Resources
 
     private static CpuTexture? ReadTexture(string path)
     {
+        string? file = null;
         try
         {
-            return CpuTexture.Decode(File.ReadAllBytes(LocateTexture(path)));
+            file = LocateTexture(path);
+            return CpuTexture.Decode(ReadPictureFile(file));
         }
         catch (Exception error) when (error is ArgumentException or InvalidDataException)
         {
-            Log.Error($"Unable to load the texture \"{path}\". {error.Message}", error);
+            string from = file is null ? "" : $" from {file}";
+            Log.Error($"Unable to load the texture \"{path}\"{from}. {error.Message}", error);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -48,6 +51,18 @@ internal static class Resources
             // Not every area has every mask, so a missing file is for the caller to judge.
             return null;
         }
+    }
+
+    // Opening a pipe that nobody writes would hold the frame for ever, and a device may never end. Neither tells a
+    // length, as every picture file does; and what does tell one is still read only as far as a picture could go.
+    private static byte[] ReadPictureFile(string file)
+    {
+        var info = new FileInfo(file);
+        if ((info.ResolveLinkTarget(returnFinalTarget: true) ?? info) is FileInfo { Exists: true, Length: 0 })
+            throw new InvalidDataException("It is empty, or no file but a device or a pipe.");
+
+        using var stream = File.OpenRead(file);
+        return PictureFile.Read(stream);
     }
 
     // The path may come from a command, which must not be able to read other files.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rivelle.Engine;
 
 namespace Rivelle.Tests.API;
@@ -54,13 +55,21 @@ public sealed class ResourcesTests : IDisposable
         var photograph = Photograph.Of(Pictures.FourCorners(256, 256));
         File.WriteAllBytes(data.PathOf("Textures/Downloading"), photograph.CutShort(Photograph.Cut.InsideComment));
         File.WriteAllBytes(data.PathOf("Textures/Halfway"), photograph.CutShort(Photograph.Cut.HalfwayThrough));
+        byte[] gif = PictureFiles.Gif(Pictures.FourCorners(256, 256));
+        File.WriteAllBytes(data.PathOf("Textures/GifThird"), gif[..(gif.Length / 3)]);
+        File.CreateSymbolicLink(data.PathOf("Textures/Endless"), "/dev/zero");
+        MakePipe(data.PathOf("Textures/Silent"));
 
-        foreach (string name in (string[])["Damaged", "Huge", "Downloading", "Halfway"])
+        string[] names = ["Damaged", "Huge", "Downloading", "Halfway", "GifThird", "Endless", "Silent"];
+        foreach (string name in names)
         {
+            string file = data.PathOf($"Textures/{name}");
             Assert.Null(Resources.loadTexture(name));
-            Assert.Contains(name, Assert.Single(stage.Log.TakeErrors()));
+            Assert.Contains(file, Assert.Single(stage.Log.TakeErrors()));
 
-            Pictures.FourCorners().Save(data.PathOf($"Textures/{name}"));
+            // Not written through: the link leads to a device, and nobody would read the pipe.
+            File.Delete(file);
+            Pictures.FourCorners().Save(file);
             Assert.NotNull(Resources.loadTexture(name));
         }
     }
@@ -73,5 +82,12 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal(
             ["Unable to load material from Materials/Blend/Nonsense. Check if material exists"],
             stage.Log.TakeErrors());
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var maker = Process.Start("mkfifo", [path]);
+        maker.WaitForExit();
+        Assert.Equal(0, maker.ExitCode);
     }
 }
