@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using static System.StringComparison;
 
 namespace Rivelle.Desktop;
@@ -6,46 +8,161 @@ namespace Rivelle.Desktop;
 /// <summary>The files that the program needs beside itself, and what to do when one is missing or damaged.</summary>
 internal static class Installation
 {
-    private static readonly string[] NativeLibraries = ["onnxruntime", "Quarell", "MeshGenerators"];
+    /// <summary>Written by the build: a line for each file, with its SHA-256 checksum, its size and its path.</summary>
+    private const string FileList = "files.tsv";
+
+    /// <summary>Far more than the list of a hundred files takes, and little enough to read at once.</summary>
+    private const int LargestFileList = 1 << 20;
+
+    // The network runtime before the face library, which needs it.
+    private static readonly string[] NativeLibraries =
+        ["SDL3", "SkiaSharp", "onnxruntime", "Quarell", "MeshGenerators"];
+
+    private static string Folder => AppContext.BaseDirectory;
 
     /// <summary>
-    /// Loads the SDK's native libraries, which it would otherwise meet only at its first call into each: in the middle
-    /// of a frame, where a failure is logged and the program runs on without makeup. The face library loads the
-    /// network runtime by itself, only once the tracker starts, so that is loaded here too.
+    /// Compares every file of the program with the list that the build wrote. A library that is cut short faults
+    /// inside the loader, where nothing can be caught, and a damaged assembly fails wherever it is first needed, so
+    /// this comes before either is loaded. The files are read at once, in parallel.
+    /// </summary>
+    /// <exception cref="UsageException">A file or the list is missing, or differs from what the build made.</exception>
+    public static void CheckFiles()
+    {
+        var files = ReadFileList();
+        var problems = new string?[files.Length];
+        Parallel.ForEach(
+            files.Index().OrderByDescending(file => file.Item.Size),
+            file => problems[file.Index] = ProblemWith(file.Item));
+        if (problems.FirstOrDefault(problem => problem is not null) is { } first)
+            throw Damaged(first);
+    }
+
+    /// <summary>
+    /// Loads every native library, which the program would otherwise meet only at its first call into each: in the
+    /// middle of a frame, where a failure is logged and the program runs on without makeup, or in a type's
+    /// initialiser, whose failure names the type and not the file. The face library loads the network runtime by
+    /// itself, only once the tracker starts, so that is loaded here too.
     /// </summary>
     /// <exception cref="UsageException">A library is missing or cannot be loaded.</exception>
     public static void LoadNativeLibraries()
     {
+        var entries = EntriesByModule();
         foreach (var name in NativeLibraries)
-        {
-            // Where the runtime finds it for the SDK's own calls, which then get the library that is loaded already.
-            string file = Path.Combine(AppContext.BaseDirectory, $"lib{name}.so");
-            if (!File.Exists(file))
-                throw Damaged($"{file} is missing.");
-
-            try
-            {
-                NativeLibrary.Load(file);
-            }
-            catch (DllNotFoundException error)
-            {
-                throw Damaged($"{file} cannot be loaded: {error.Message}");
-            }
-        }
+            Load(name, entries[name]);
     }
 
     /// <summary>
-    /// Whether the failure names a file of the program's own, beside it or in a folder below. The face library tells
-    /// of a file that it cannot read by its message alone.
+    /// What to tell of a failure that comes from a file of the program, beside it or in a folder below, or null if it
+    /// does not. A type's initialiser that fails for such a reason is told by that reason.
     /// </summary>
-    public static bool IsAbout(IOException error) =>
-        error is FileNotFoundException { FileName: { } file } ? Path.GetFullPath(file).StartsWith(Folder, Ordinal)
-        : error.Message.Contains(Folder, Ordinal);
-
-    private static string Folder => AppContext.BaseDirectory;
+    public static UsageException? Explain(Exception error) => error switch
+    {
+        TypeInitializationException { InnerException: { } cause } => Explain(cause),
+        _ when AssemblyFile(error) is { } file => Damaged($"{file} cannot be loaded: {error.Message}"),
+        DllNotFoundException or EntryPointNotFoundException => Damaged(error.Message),
+        IOException io when IsAbout(io) => Damaged(error.Message),
+        _ => null,
+    };
 
     /// <summary>Tells that a file of the program is missing or damaged, and how to put it right.</summary>
     /// <param name="problem">A sentence that names the file.</param>
     public static UsageException Damaged(string problem) =>
         new($"{problem.TrimEnd()} ./run.sh builds the program again.");
+
+    /// <summary>The face library tells of a file that it cannot read by its message alone.</summary>
+    private static bool IsAbout(IOException error) =>
+        error is FileNotFoundException { FileName: { } file } ? Path.GetFullPath(file).StartsWith(Folder, Ordinal)
+        : error.Message.Contains(Folder, Ordinal);
+
+    /// <summary>
+    /// The file beside the program of an assembly that the runtime could not load. It names the assembly by its
+    /// display name, such as "SkiaSharp, Version=…", and not by its file.
+    /// </summary>
+    private static string? AssemblyFile(Exception error) => error switch
+    {
+        FileNotFoundException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
+        FileLoadException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
+        BadImageFormatException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
+        _ => null,
+    };
+
+    private static string FileOf(string assembly) => Path.Combine(Folder, new AssemblyName(assembly).Name + ".dll");
+
+    private static bool IsAssemblyName(string name) => name.Contains(", Version=", Ordinal);
+
+    private static void Load(string name, IEnumerable<string> entries)
+    {
+        // Where the runtime finds it for the program's own calls, which then get the library that is loaded.
+        string file = Path.Combine(Folder, $"lib{name}.so");
+        if (!File.Exists(file))
+            throw Damaged($"{file} is missing.");
+
+        nint library;
+        try
+        {
+            library = NativeLibrary.Load(file);
+        }
+        catch (DllNotFoundException error)
+        {
+            // The loader's own complaint comes last, after the runtime's advice on how to look into it.
+            throw Damaged($"{file} cannot be loaded: {error.Message.Split('\n')[^1].Trim()}");
+        }
+
+        if (entries.FirstOrDefault(entry => !NativeLibrary.TryGetExport(library, entry, out _)) is { } lack)
+            throw Damaged($"{file} lacks the entry {lack}, which the program calls: it is another library.");
+    }
+
+    /// <summary>
+    /// The entries that the bindings call in each module: all of them, so that a library of another build is told at
+    /// once, and not by a call that fails in every frame.
+    /// </summary>
+    private static ILookup<string, string> EntriesByModule() => (
+        from type in typeof(qrl.QRLProvider).Assembly.GetTypes()
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        let import = method.GetCustomAttribute<DllImportAttribute>()
+        where import is not null
+        select (Module: import.Value, Entry: import.EntryPoint ?? method.Name))
+        .ToLookup(pair => pair.Module, pair => pair.Entry);
+
+    private static (string Checksum, long Size, string Path)[] ReadFileList()
+    {
+        string list = Path.Combine(Folder, FileList);
+        var length = new FileInfo(list) is { Exists: true } info ? info.Length : -1;
+        if (length < 0)
+            throw Damaged($"{list} is missing: it lists the files of the program, to check them before they are used.");
+        if (length is 0 or > LargestFileList)
+            throw Damaged($"{list} is damaged: it has {length} bytes.");
+
+        var lines = File.ReadAllLines(list);
+        return [.. lines.Select((line, index) => Parse(line)
+            ?? throw Damaged($"{list} is damaged at line {index + 1}."))];
+    }
+
+    private static (string Checksum, long Size, string Path)? Parse(string line) =>
+        line.Split('\t') is [{ Length: 64 } checksum, var size, { Length: > 0 } path]
+        && long.TryParse(size, out var bytes) && bytes >= 0
+            ? (checksum, bytes, path)
+            : null;
+
+    /// <returns>A sentence that names the file and what is wrong with it; null if it is as the build made it.</returns>
+    private static string? ProblemWith((string Checksum, long Size, string Path) expected)
+    {
+        string file = Path.Combine(Folder, expected.Path);
+        try
+        {
+            var info = new FileInfo(file);
+            if (!info.Exists)
+                return $"{file} is missing.";
+            if (info.Length != expected.Size)
+                return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
+
+            using var stream = File.OpenRead(file);
+            return Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
+                : $"{file} is damaged: its bytes differ from those that the build made.";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{file} cannot be read: {error.Message}";
+        }
+    }
 }

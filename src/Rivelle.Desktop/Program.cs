@@ -14,13 +14,15 @@ internal static class Program
     {
         try
         {
+            // Before any other assembly of the program is loaded, and any library.
+            Installation.CheckFiles();
             if (CommandLine.Parse(arguments) is { } options)
                 Run(options);
             return 0;
         }
-        catch (IOException error) when (Installation.IsAbout(error))
+        catch (Exception error) when (Installation.Explain(error) is { } damage)
         {
-            Terminal.Say(Installation.Damaged(error.Message).Message);
+            Terminal.Say(damage.Message);
             return UsageError;
         }
         catch (Exception error) when (error is UsageException or NotSupportedException or IOException)
