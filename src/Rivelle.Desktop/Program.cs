@@ -45,13 +45,18 @@ internal static class Program
 
     private static Scene CreateScene(Window window, SceneSettings settings)
     {
+        Scene? scene = null;
         try
         {
-            return MakeupScene.Create(window, settings);
+            scene = MakeupScene.Create(window, settings);
+            // A shader that does not compile would otherwise be logged once and leave its part of the picture black.
+            scene.Assets.CompileShaders();
+            return scene;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             // The shaders and the materials, which come with the program.
+            scene?.Dispose();
             throw Installation.Damaged(error.Message);
         }
     }
