@@ -56,13 +56,13 @@ listed_files() {
         -not -name '*.pdb' -not -name '*.xml' -printf '%P\n' | LC_ALL=C sort)
 }
 
-# Writes, for each file of the program, its SHA-256 checksum, its size in bytes and its path in the program's folder,
-# separated by tabs. The program reads the list as it starts: a library that is cut short would otherwise fault
-# inside the loader, before any error can be told.
+# Writes, for each file of the program, its SHA-256 checksum, its size in bytes, the second of its last change (since
+# 1970) and its path in the program's folder, separated by tabs. The program checks its files against the list as it
+# starts: a library that is cut short would otherwise fault inside the loader, before any error can be told.
 record_files() {
     say "recording the files of the program"
     listed_files | while IFS= read -r file; do
-        printf '%s\t%s\t%s\n' "$(sha256sum < "$app/$file" | cut -d' ' -f1)" "$(stat -c %s "$app/$file")" "$file"
+        printf '%s\t%s\t%s\n' "$(sha256sum < "$app/$file" | cut -d' ' -f1)" "$(stat -c $'%s\t%Y' "$app/$file")" "$file"
     done > "$files_list.new"
     mv "$files_list.new" "$files_list"
 }
@@ -73,14 +73,13 @@ changed_since_recorded() {
     find "$app" -type f -newer "$files_list" -not -path "$app/.steps/*" -not -path "$app/data/*" -print -quit
 }
 
-# Whether some file of the program is missing, has another size, or was changed after the list was written. Then
-# every step runs again, since the records of the steps tell of what they built and not of what is left of it.
+# Whether some file of the program is missing, or has another size or time of change than the list gives. Then every
+# step runs again, since the records of the steps tell of what they built and not of what is left of it.
 is_damaged() {
     [[ -e $files_list ]] || return 1
-    [[ -n $(changed_since_recorded) ]] && return 0
     local recorded present
-    recorded=$(cut -f2,3 "$files_list")
-    present=$(cut -f3 "$files_list" | tr '\n' '\0' | (cd "$app" && xargs -0 stat -c $'%s\t%n' 2> /dev/null))
+    recorded=$(cut -f2-4 "$files_list")
+    present=$(cut -f4 "$files_list" | tr '\n' '\0' | (cd "$app" && xargs -0 stat -c $'%s\t%Y\t%n' 2> /dev/null))
     [[ $recorded != "$present" ]]
 }
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using static System.StringComparison;
 
 namespace Rivelle.Desktop;
@@ -8,12 +7,6 @@ namespace Rivelle.Desktop;
 /// <summary>The files that the program needs beside itself, and what to do when one is missing or damaged.</summary>
 internal static class Installation
 {
-    /// <summary>Written by the build: a line for each file, with its SHA-256 checksum, its size and its path.</summary>
-    private const string FileList = "files.tsv";
-
-    /// <summary>Far more than the list of a hundred files takes, and little enough to read at once.</summary>
-    private const int LargestFileList = 1 << 20;
-
     // The network runtime before the face library, which needs it.
     private static readonly string[] NativeLibraries =
         ["SDL3", "SkiaSharp", "onnxruntime", "Quarell", "MeshGenerators"];
@@ -23,18 +16,13 @@ internal static class Installation
     /// <summary>
     /// Compares every file of the program with the list that the build wrote. A library that is cut short faults
     /// inside the loader, where nothing can be caught, and a damaged assembly fails wherever it is first needed, so
-    /// this comes before either is loaded. The files are read at once, in parallel.
+    /// this comes before either is loaded.
     /// </summary>
     /// <exception cref="UsageException">A file or the list is missing, or differs from what the build made.</exception>
     public static void CheckFiles()
     {
-        var files = ReadFileList();
-        var problems = new string?[files.Length];
-        Parallel.ForEach(
-            files.Index().OrderByDescending(file => file.Item.Size),
-            file => problems[file.Index] = ProblemWith(file.Item));
-        if (problems.FirstOrDefault(problem => problem is not null) is { } first)
-            throw Damaged(first);
+        if (FileList.FindProblem(Folder) is { } problem)
+            throw Damaged(problem);
     }
 
     /// <summary>
@@ -123,46 +111,4 @@ internal static class Installation
         where import is not null
         select (Module: import.Value, Entry: import.EntryPoint ?? method.Name))
         .ToLookup(pair => pair.Module, pair => pair.Entry);
-
-    private static (string Checksum, long Size, string Path)[] ReadFileList()
-    {
-        string list = Path.Combine(Folder, FileList);
-        var length = new FileInfo(list) is { Exists: true } info ? info.Length : -1;
-        if (length < 0)
-            throw Damaged($"{list} is missing: it lists the files of the program, to check them before they are used.");
-        if (length is 0 or > LargestFileList)
-            throw Damaged($"{list} is damaged: it has {length} bytes.");
-
-        var lines = File.ReadAllLines(list);
-        return [.. lines.Select((line, index) => Parse(line)
-            ?? throw Damaged($"{list} is damaged at line {index + 1}."))];
-    }
-
-    private static (string Checksum, long Size, string Path)? Parse(string line) =>
-        line.Split('\t') is [{ Length: 64 } checksum, var size, { Length: > 0 } path]
-        && long.TryParse(size, out var bytes) && bytes >= 0
-            ? (checksum, bytes, path)
-            : null;
-
-    /// <returns>A sentence that names the file and what is wrong with it; null if it is as the build made it.</returns>
-    private static string? ProblemWith((string Checksum, long Size, string Path) expected)
-    {
-        string file = Path.Combine(Folder, expected.Path);
-        try
-        {
-            var info = new FileInfo(file);
-            if (!info.Exists)
-                return $"{file} is missing.";
-            if (info.Length != expected.Size)
-                return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
-
-            using var stream = File.OpenRead(file);
-            return Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
-                : $"{file} is damaged: its bytes differ from those that the build made.";
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return $"{file} cannot be read: {error.Message}";
-        }
-    }
 }

@@ -42,7 +42,8 @@ internal sealed class ProductCopy : IDisposable
         if (File.Exists(PathOf(name)))
         {
             byte[] bytes = File.ReadAllBytes(PathOf(name));
-            lines.Add($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\t{bytes.Length}\t{name}");
+            var modified = new DateTimeOffset(File.GetLastWriteTimeUtc(PathOf(name))).ToUnixTimeSeconds();
+            lines.Add($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\t{bytes.Length}\t{modified}\t{name}");
         }
 
         File.WriteAllLines(list, lines);
