@@ -25,10 +25,19 @@ internal static class FileList
         if (problem is not null)
             return problem;
 
-        var problems = files.Select(file => ProblemWithSize(folder, file)).ToArray();
-        var changed = files.Index().Where(file => problems[file.Index] is "").ToList();
-        Parallel.ForEach(changed, file => problems[file.Index] = ProblemWithBytes(folder, file.Item));
-        return problems.FirstOrDefault(sentence => sentence is not null);
+        var problems = new string?[files.Length];
+        var changed = new List<int>();
+        for (int index = 0; index < files.Length; index++)
+        {
+            problems[index] = ProblemWithSize(folder, files[index]);
+            if (problems[index] is "")
+                changed.Add(index);
+        }
+
+        // Only a copy of the program, or a damaged one, pays for starting threads.
+        if (changed.Count > 0)
+            Parallel.ForEach(changed, index => problems[index] = ProblemWithBytes(folder, files[index]));
+        return Array.Find(problems, sentence => sentence is not null);
     }
 
     private static Recorded[] Read(string list, out string? problem)

@@ -11,6 +11,8 @@ internal static class Installation
     private static readonly string[] NativeLibraries =
         ["SDL3", "SkiaSharp", "onnxruntime", "Quarell", "MeshGenerators"];
 
+    private const StringSplitOptions Lines = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
     private static string Folder => AppContext.BaseDirectory;
 
     /// <summary>
@@ -93,11 +95,14 @@ internal static class Installation
         catch (DllNotFoundException error)
         {
             // The loader's own complaint comes last, after the runtime's advice on how to look into it.
-            throw Damaged($"{file} cannot be loaded: {error.Message.Split('\n')[^1].Trim()}");
+            throw Damaged($"{file} cannot be loaded: {error.Message.Split('\n', Lines)[^1]}");
         }
 
         if (entries.FirstOrDefault(entry => !NativeLibrary.TryGetExport(library, entry, out _)) is { } lack)
-            throw Damaged($"{file} lacks the entry {lack}, which the program calls: it is another library.");
+        {
+            throw Damaged(
+                $"{file} lacks the entry {lack}, which the program calls: it is another library, or of another build.");
+        }
     }
 
     /// <summary>
