@@ -73,10 +73,11 @@ changed_since_recorded() {
     find "$app" -type f -newer "$files_list" -not -path "$app/.steps/*" -not -path "$app/data/*" -print -quit
 }
 
-# Whether some file of the program is missing, or has another size or time of change than the list gives. Then every
-# step runs again, since the records of the steps tell of what they built and not of what is left of it.
+# Whether some file of the program is missing, or has another size or time of change than the list gives, or the list
+# is missing after some step was built. Then every step runs again, since the records of the steps tell of what they
+# built and not of what is left of it.
 is_damaged() {
-    [[ -e $files_list ]] || return 1
+    [[ -e $files_list ]] || { [[ -d $app/.steps ]] && return 0 || return 1; }
     local recorded present
     recorded=$(cut -f2-4 "$files_list")
     present=$(cut -f4 "$files_list" | tr '\n' '\0' | (cd "$app" && xargs -0 stat -c $'%s\t%Y\t%n' 2> /dev/null))
