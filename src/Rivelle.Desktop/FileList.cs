@@ -42,7 +42,7 @@ internal static class FileList
 
     private static Recorded[] Read(string list, out string? problem)
     {
-        var length = new FileInfo(list) is { Exists: true } info ? info.Length : -1;
+        var length = Resolved(list) is { Exists: true } info ? info.Length : -1;
         problem = length switch
         {
             < 0 => $"{list} is missing: it lists the files of the program, to check them before they are used.",
@@ -68,12 +68,30 @@ internal static class FileList
     /// <returns>A sentence; "" when its bytes must be read to tell; null when it is as the build made it.</returns>
     private static string? ProblemWithSize(string folder, Recorded expected)
     {
-        var info = new FileInfo(Path.Combine(folder, expected.Path));
-        if (!info.Exists)
-            return $"{info.FullName} is missing.";
+        string file = Path.Combine(folder, expected.Path);
+        if (Resolved(file) is not { Exists: true } info)
+            return $"{file} is missing.";
         if (info.Length != expected.Size)
-            return $"{info.FullName} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
+            return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
         return new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeSeconds() == expected.Modified ? null : "";
+    }
+
+    /// <summary>
+    /// The file, or what it links to: a link's own size is that of the path that it holds. A device or a pipe has no
+    /// size, so it is refused before anything waits for it or reads it without end.
+    /// </summary>
+    /// <returns>Null for links in a ring, which lead to nothing, as if the file were missing.</returns>
+    private static FileInfo? Resolved(string path)
+    {
+        var info = new FileInfo(path);
+        try
+        {
+            return info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private static string? ProblemWithBytes(string folder, Recorded expected)

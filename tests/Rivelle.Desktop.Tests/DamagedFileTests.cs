@@ -93,6 +93,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("StreamingAssets/Features/features.json", "deleted", false)]
     [InlineData("files.tsv", "deleted", false)]
     [InlineData("files.tsv", "rubbish", false)]
+    [InlineData("files.tsv", "endless", false)]
+    [InlineData("libSDL3.so", "endless", false)]
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
@@ -141,6 +143,10 @@ public sealed class DamagedFileTests : IDisposable
                 break;
             case "rubbish":
                 File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
+                break;
+            case "endless":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "another library":
                 File.Copy(program.PathOf("libMeshGenerators.so"), path, overwrite: true);
