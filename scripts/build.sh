@@ -9,6 +9,8 @@ source scripts/fetch.sh
 
 settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)
 tracker="$app/StreamingAssets/Orvane Tracker"
+# What the program checks its files against before it loads any. See record_files.
+files_list=$app/files.tsv
 
 copy_content() {
     rm -rf "$app/content"
@@ -47,6 +49,46 @@ paint_textures() {
     dotnet run --project tools/TexturePainter -- "$networks" "$app/data/Textures"
 }
 
+# The files that the list holds: all but the build's records, the list itself, the debug symbols and documentation,
+# which the program never reads, and data/, whose pictures a user may replace.
+listed_files() {
+    (cd "$app" && find . -type f -not -path './.steps/*' -not -path './data/*' -not -name 'files.tsv*' \
+        -not -name '*.pdb' -not -name '*.xml' -printf '%P\n' | LC_ALL=C sort)
+}
+
+# Writes, for each file of the program, its SHA-256 checksum, its size in bytes, the second of its last change (since
+# 1970) and its path in the program's folder, separated by tabs. The program checks its files against the list as it
+# starts: a library that is cut short would otherwise fault inside the loader, before any error can be told.
+record_files() {
+    say "recording the files of the program"
+    listed_files | while IFS= read -r file; do
+        printf '%s\t%s\t%s\n' "$(sha256sum < "$app/$file" | cut -d' ' -f1)" "$(stat -c $'%s\t%Y' "$app/$file")" "$file"
+    done > "$files_list.new"
+    mv "$files_list.new" "$files_list"
+}
+
+# The first file of the program that was written after the list, if any: only files count, since writing the list
+# changes its folder.
+changed_since_recorded() {
+    find "$app" -type f -newer "$files_list" -not -path "$app/.steps/*" -not -path "$app/data/*" -print -quit
+}
+
+# Whether some file of the program is missing, or has another size or time of change than the list gives, or the list
+# is missing after some step was built. Then every step runs again, since the records of the steps tell of what they
+# built and not of what is left of it.
+is_damaged() {
+    [[ -e $files_list ]] || { [[ -d $app/.steps ]] && return 0 || return 1; }
+    local recorded present
+    recorded=$(cut -f2-4 "$files_list")
+    present=$(cut -f4 "$files_list" | tr '\n' '\0' | (cd "$app" && xargs -0 stat -c $'%s\t%Y\t%n' 2> /dev/null))
+    [[ $recorded != "$present" ]]
+}
+
+if is_damaged; then
+    say "some file of the program is missing or damaged, so it is built anew"
+    rm -rf "$app/.steps"
+fi
+
 library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
 step "the content" "${settings[@]}" content -- copy_content
@@ -58,3 +100,4 @@ step "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder
 step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
 step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
 step "the host" "${settings[@]}" src -- publish_host
+[[ -e $files_list && -z $(changed_since_recorded) ]] || record_files

@@ -80,7 +80,7 @@ internal sealed class Mirror
         }
         catch (JsonException error)
         {
-            throw Installation.Damaged($"features.json or finishes.json is damaged: {error.Message}");
+            throw Installation.Damaged(error.Message);
         }
     }
 

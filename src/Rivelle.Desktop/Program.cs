@@ -14,13 +14,15 @@ internal static class Program
     {
         try
         {
+            // Before any other assembly of the program is loaded, and any library.
+            Installation.CheckFiles();
             if (CommandLine.Parse(arguments) is { } options)
                 Run(options);
             return 0;
         }
-        catch (IOException error) when (Installation.IsAbout(error))
+        catch (Exception error) when (Installation.Explain(error) is { } damage)
         {
-            Terminal.Say(Installation.Damaged(error.Message).Message);
+            Terminal.Say(damage.Message);
             return UsageError;
         }
         catch (Exception error) when (error is UsageException or NotSupportedException or IOException)
@@ -43,13 +45,18 @@ internal static class Program
 
     private static Scene CreateScene(Window window, SceneSettings settings)
     {
+        Scene? scene = null;
         try
         {
-            return MakeupScene.Create(window, settings);
+            scene = MakeupScene.Create(window, settings);
+            // A shader that does not compile would otherwise be logged once and leave its part of the picture black.
+            scene.Assets.CompileShaders();
+            return scene;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
             // The shaders and the materials, which come with the program.
+            scene?.Dispose();
             throw Installation.Damaged(error.Message);
         }
     }

@@ -87,8 +87,9 @@ internal sealed class Wardrobe(MakeupEngine engine)
         {
             return engine.CreateMakeup(cosmetic.Template, cosmetic.Finish);
         }
-        catch (Exception error)
+        catch (Exception error) when (Installation.Explain(error) is null)
         {
+            // A file of the program that is missing or damaged is no fault of the template, and is told as such.
             throw new UsageException($"Cannot wear '{cosmetic}': {error.Message}");
         }
     }

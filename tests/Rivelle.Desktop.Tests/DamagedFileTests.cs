@@ -10,6 +10,8 @@ namespace Rivelle.Desktop.Tests;
 /// </summary>
 public sealed class DamagedFileTests : IDisposable
 {
+    private const string Shaders = "content/shaders/";
+
     private readonly TemporaryFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -77,30 +79,92 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
-    /// <summary>A copy of the program that lacks a file, or holds rubbish in it, is told by that file's name.</summary>
+    /// <summary>
+    /// A copy of the program that lacks a file, or holds another in its place, is told by that file's path. Most are
+    /// refused against the list of files that the build wrote; when the damage is recorded there, as if the build had
+    /// made it, the program meets the file itself. A shader is named as the compiler's log names it.
+    /// </summary>
     [Theory]
-    [InlineData("content/shaders/Filter/Blur.frag", null)]
-    [InlineData("content/materials.json", "rubbish")]
-    [InlineData("libQuarell.so", null)]
-    [InlineData("libMeshGenerators.so", null)]
-    [InlineData("StreamingAssets/Features/features.json", null)]
-    [InlineData("StreamingAssets/Orvane Tracker/face-landmarks.onnx", null)]
-    public async Task Damaged_program_names_its_file_in_one_line(string file, string? rubbish)
+    [InlineData("libQuarell.so", "deleted", false)]
+    [InlineData("libSDL3.so", "halved", false)]
+    [InlineData("libonnxruntime.so", "halved", false)]
+    [InlineData("samples/portrait.png", "rubbish", false)]
+    [InlineData("Rivelle.Engine.dll", "rubbish", false)]
+    [InlineData("StreamingAssets/Features/features.json", "deleted", false)]
+    [InlineData("files.tsv", "deleted", false)]
+    [InlineData("files.tsv", "rubbish", false)]
+    [InlineData("files.tsv", "endless", false)]
+    [InlineData("libSDL3.so", "endless", false)]
+    [InlineData("libMeshGenerators.so", "deleted", true)]
+    [InlineData("libSkiaSharp.so", "deleted", true)]
+    [InlineData("libSDL3.so", "rubbish", true)]
+    [InlineData("libQuarell.so", "another library", true)]
+    [InlineData("libQuarell.so", "an older build", true)]
+    [InlineData("Rivelle.Engine.dll", "deleted", true)]
+    [InlineData("content/materials.json", "rubbish", true)]
+    [InlineData("content/shaders/Filter/Blur.frag", "deleted", true)]
+    [InlineData("content/shaders/Filter/CopyShader.frag", "rubbish", true)]
+    [InlineData("content/shaders/Filter/DiffuseYuv420p.frag", "rubbish", true)]
+    [InlineData("content/shaders/Include/Pixels.glsl", "rubbish", true)]
+    [InlineData("content/shaders/Include/Yuv420.glsl", "deleted", true)]
+    [InlineData("StreamingAssets/Features/features.json", "rubbish", true)]
+    [InlineData("StreamingAssets/Finishes/finishes.json", "rubbish", true)]
+    [InlineData("StreamingAssets/Orvane Tracker/face-landmarks.onnx", "deleted", true)]
+    public async Task Damaged_program_names_its_file_in_one_line(string file, string damage, bool recorded)
     {
         using var program = new ProductCopy();
-        if (rubbish is null)
-            File.Delete(program.PathOf(file));
-        else
-            File.WriteAllText(program.PathOf(file), rubbish);
+        Damage(program, file, damage);
+        if (recorded)
+            program.Record(file);
 
+        // Not in the program's folder, where a relative path would find its files by chance.
         using var host = new HostProcess(folder, "--size 64x64 --frames 2", program.Program);
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Equal(2, exitCode);
         Assert.Empty(output);
         string error = Assert.Single(errors);
-        Assert.Contains(Path.GetFileName(file), error);
+        Assert.Contains(
+            file.StartsWith(Shaders, StringComparison.Ordinal) ? file[Shaders.Length..] : program.PathOf(file), error);
         Assert.Contains("./run.sh", error);
+    }
+
+    private static void Damage(ProductCopy program, string file, string damage)
+    {
+        string path = program.PathOf(file);
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "halved":
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "rubbish":
+                File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
+                break;
+            case "endless":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "another library":
+                File.Copy(program.PathOf("libMeshGenerators.so"), path, overwrite: true);
+                break;
+            default:
+                // One entry that the bindings call is given another name, as in a build from before it was added.
+                File.WriteAllBytes(path, Replace(bytes, "CSharp_QRL_TAG_get"u8, "CSharp_QRL_TAG_gex"u8));
+                break;
+        }
+    }
+
+    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
+    {
+        var span = bytes.AsSpan();
+        Assert.True(span.IndexOf(old) >= 0);
+        for (int at; (at = span.IndexOf(old)) >= 0;)
+            replacement.CopyTo(span[at..]);
+        return bytes;
     }
 
     /// <summary>Cut short, or with a stretch of its bytes overwritten.</summary>

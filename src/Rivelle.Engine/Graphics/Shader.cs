@@ -51,6 +51,10 @@ public sealed unsafe class Shader : GpuResource
         return true;
     }
 
+    /// <summary>Compiles the shader now rather than when it is first drawn with.</summary>
+    /// <exception cref="InvalidDataException">It does not compile or link.</exception>
+    internal void Compile() => EnsureAllocated();
+
     private protected override void Allocate()
     {
         var gl = Gpu.GL;

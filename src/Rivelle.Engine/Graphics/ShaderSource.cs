@@ -49,6 +49,9 @@ internal sealed partial class ShaderSource
         foreach (var (index, line) in File.ReadLines(Path.Combine(directory, file)).Index())
         {
             var origin = $"{file}:{index + 1}";
+            // The compiler would stop at it without a word, and read the rest of the source as absent.
+            if (line.Contains('\0'))
+                throw new InvalidDataException($"{origin}: a NUL byte, which is no text: the file is damaged.");
             if (Include.Match(line).Groups["file"] is not { Success: true, Value: var included })
                 lines.Add((line, origin));
             else if (File.Exists(Path.Combine(directory, included)))

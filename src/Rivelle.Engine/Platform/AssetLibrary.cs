@@ -36,8 +36,26 @@ public sealed class AssetLibrary
     /// <summary>The shader of that name, such as "Filter/CopyShader": the same object every time.</summary>
     public Shader? FindShader(string name) => shaders.GetValueOrDefault(name);
 
+    /// <summary>The shader of that name, which the content must hold.</summary>
+    /// <exception cref="InvalidDataException">There is no such shader. The message names the missing file.</exception>
+    public Shader RequireShader(string name) => FindShader(name)
+        ?? throw new InvalidDataException($"There is no shader {name}: the file {FileOf(name)} is missing.");
+
     /// <summary>The material of that name, such as "Materials/Filter/Copy": the same object every time.</summary>
     public Material? FindMaterial(string name) => materials.GetValueOrDefault(name);
+
+    /// <summary>
+    /// Compiles every shader now, which would otherwise be compiled as it is first drawn with: one that does not
+    /// compile then draws nothing for the rest of the run, which shows as black.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// A shader does not compile or link, or includes a file that is missing. The message names the file.
+    /// </exception>
+    public void CompileShaders()
+    {
+        foreach (var shader in shaders.Values.OrderBy(shader => shader.Name, StringComparer.Ordinal))
+            shader.Compile();
+    }
 
     /// <summary>
     /// At the end of the frame, frees the GPU's copy of every mesh that no object shows. Textures are not touched:
@@ -77,8 +95,7 @@ public sealed class AssetLibrary
     private Material CreateMaterial(string list, string name, MaterialEntry entry)
     {
         var shader = FindShader(entry.Shader) ?? throw new InvalidDataException(
-            $"{list} gives {name} the shader {entry.Shader}, but there is no file "
-            + $"{Path.Combine(shaderDirectory, entry.Shader + ShaderSource.Extension)}.");
+            $"{list} gives {name} the shader {entry.Shader}, but there is no file {FileOf(entry.Shader)}.");
         var material = new Material(Path.GetFileName(name), shader)
         {
             IsTransparent = entry.Transparent,
@@ -88,6 +105,8 @@ public sealed class AssetLibrary
             material.SetFloat(property, value);
         return material;
     }
+
+    private string FileOf(string shader) => Path.Combine(shaderDirectory, shader + ShaderSource.Extension);
 
     /// <summary>A material as the list gives it: only the shader must be named.</summary>
     private sealed record MaterialEntry(

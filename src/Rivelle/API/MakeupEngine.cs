@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Rivelle.Engine;
 
 namespace Rivelle;
@@ -19,6 +20,7 @@ public sealed class MakeupEngine
     private readonly List<IMakeupObserver> observers = [];
 
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
+    /// <exception cref="JsonException">A template file is damaged. The message names it.</exception>
     public MakeupEngine(qrl.QRLProvider provider)
     {
         scene.VerifyAccess("new " + nameof(MakeupEngine));
@@ -116,13 +118,25 @@ public sealed class MakeupEngine
     }
 
     private static FeatureTemplateRepository? LoadFeatureTemplates() =>
-        FeatureTemplateRepository.CreateFromJSON(ReadStreamingAsset("Features/features.json"));
+        ReadStreamingAsset("Features/features.json", FeatureTemplateRepository.CreateFromJSON);
 
     private static FinishTemplateRepository? LoadFinishTemplates() =>
-        FinishTemplateRepository.CreateFromJSON(ReadStreamingAsset("Finishes/finishes.json"));
+        ReadStreamingAsset("Finishes/finishes.json", FinishTemplateRepository.CreateFromJSON);
 
-    private static string ReadStreamingAsset(string path) =>
-        File.ReadAllText(Path.Combine(Scene.Current.Settings.StreamingAssetsDirectory, path));
+    /// <exception cref="JsonException">The file is damaged. The message names it.</exception>
+    private static T? ReadStreamingAsset<T>(string path, Func<string, T?> parse)
+    {
+        string file = Path.Combine(Scene.Current.Settings.StreamingAssetsDirectory, path);
+        try
+        {
+            return parse(File.ReadAllText(file));
+        }
+        catch (JsonException error)
+        {
+            throw new JsonException(
+                $"{file} is damaged: {error.Message}", error.Path, error.LineNumber, error.BytePositionInLine, error);
+        }
+    }
 
     private void OnScreenshotEventHandler(object sender, Pixara.Image image)
     {

@@ -14,6 +14,7 @@ internal sealed class ImageUploadPass(string tag, RenderQueue queue) : GPUFilter
         Gpu.Supports(TextureFormat.RG16) ? TextureFormat.RG16 : TextureFormat.RGBA4444;
 
     /// <exception cref="NotSupportedException">The image cannot be shown. The one before it stays.</exception>
+    /// <exception cref="InvalidDataException">The shader for the image's format is missing; as above.</exception>
     public void Upload(Image image, bool isCropped)
     {
         var planes = UseLayoutOf(image).Planes;
@@ -45,9 +46,11 @@ internal sealed class ImageUploadPass(string tag, RenderQueue queue) : GPUFilter
             return known.Layout;
 
         var layout = PlaneLayout.Of(image, TextureFormatFor2Channel);
+        // Without its shader the planes would be drawn as if they were one RGB picture.
+        var shader = Scene.Current.Assets.RequireShader(layout.Shader);
         DisposeTextures();
         if (MeshManager.GetRenderableObject().GetComponent<MeshRenderer>()!.Material is { } material)
-            material.Shader = Scene.Current.Assets.FindShader(layout.Shader) ?? material.Shader;
+            material.Shader = shader;
         current = (format, layout);
         return layout;
     }
