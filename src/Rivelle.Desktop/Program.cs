@@ -65,12 +65,10 @@ internal static class Program
     {
         // Passes run at half the screen's size, so at this density they run at the window's own pixels.
         var settings = new SceneSettings { ScreenDensity = 2 };
-        return options.Data switch
-        {
-            null => settings,
-            var data when Directory.Exists(data) => settings with { PersistentDataDirectory = Path.GetFullPath(data) },
-            var data => throw new UsageException($"There is no folder '{data}' to take the data from."),
-        };
+        if (options.Data is { } data)
+            settings = settings with { PersistentDataDirectory = DataFolder.Find(data) };
+        DataFolder.CheckTextures(settings.PersistentDataDirectory);
+        return settings;
     }
 
     private static Window OpenWindow(Size? requested, Size source)

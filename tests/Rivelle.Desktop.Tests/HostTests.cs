@@ -188,6 +188,47 @@ public sealed class HostTests : IDisposable
     }
 
     /// <summary>
+    /// A mask that would be read without end, waited for, or read past what a picture may hold is told before the
+    /// window opens, rather than logged in the middle of a frame.
+    /// </summary>
+    [Theory]
+    [InlineData("device", "device or a pipe")]
+    [InlineData("pipe", "device or a pipe")]
+    [InlineData("empty", "empty")]
+    [InlineData("too long", "256 MiB")]
+    public async Task Mask_that_is_no_picture_file_is_refused_in_one_line_and_exit_code_2(string kind, string hint)
+    {
+        string mask = folder.PathOf("Textures/Area/Lipstick/Lips");
+        File.Delete(mask);
+        switch (kind)
+        {
+            case "device":
+                File.CreateSymbolicLink(mask, "/dev/zero");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [mask]))
+                    maker.WaitForExit();
+                break;
+            case "empty":
+                File.WriteAllBytes(mask, []);
+                break;
+            default:
+                using (var file = File.Create(mask))
+                    file.SetLength(Rivelle.Engine.PictureFile.LongestLength + 1L);
+                break;
+        }
+
+        using var host = Start("--data . --wear green.json --frames 1");
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains(mask, Assert.Single(errors));
+        Assert.Contains(hint, errors[0]);
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    /// <summary>
     /// What cannot be shown is told from its first bytes or its header, before the stream is read to its end or memory
     /// is set aside for the pixels that it declares; and no more than a picture may hold is read of one that goes on.
     /// </summary>

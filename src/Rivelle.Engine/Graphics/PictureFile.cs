@@ -32,6 +32,25 @@ public static class PictureFile
         || (start.StartsWith("RIFF"u8) && start.Length >= 12 && start[8..].StartsWith("WEBP"u8))
         || IsBmp(start);
 
+    /// <summary>
+    /// Refuses a file, or what it links to, that no picture could be read from without waiting for ever or reading
+    /// without end: a device or a pipe, which tells no length, as every picture file does, and a file that is longer
+    /// than <see cref="LongestLength"/>. A missing file is left for the caller to judge.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is empty, a device or a pipe, or too long.</exception>
+    /// <exception cref="IOException">Its links lead in a ring.</exception>
+    public static void CheckFile(string path)
+    {
+        var info = new FileInfo(path);
+        var target = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
+        if (!target.Exists)
+            return;
+        if (target.Length == 0)
+            throw new InvalidDataException("It is empty, or no file but a device or a pipe.");
+        if (target.Length > LongestLength)
+            throw TooLong();
+    }
+
     /// <summary>Reads a picture file to its end, after making sure from its first bytes that it is one.</summary>
     /// <param name="start">What has been read of the stream already.</param>
     /// <exception cref="InvalidDataException">

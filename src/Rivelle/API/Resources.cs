@@ -53,14 +53,11 @@ internal static class Resources
         }
     }
 
-    // Opening a pipe that nobody writes would hold the frame for ever, and a device may never end. Neither tells a
-    // length, as every picture file does; and what does tell one is still read only as far as a picture could go.
+    // Opening a pipe that nobody writes would hold the frame for ever, and a device may never end; and what tells a
+    // length is still read only as far as a picture could go.
     private static byte[] ReadPictureFile(string file)
     {
-        var info = new FileInfo(file);
-        if ((info.ResolveLinkTarget(returnFinalTarget: true) ?? info) is FileInfo { Exists: true, Length: 0 })
-            throw new InvalidDataException("It is empty, or no file but a device or a pipe.");
-
+        PictureFile.CheckFile(file);
         using var stream = File.OpenRead(file);
         return PictureFile.Read(stream);
     }
