@@ -110,6 +110,7 @@ public sealed class Scene : IDisposable
             root.Destroy();
         RemoveDoomedObjects();
         Gpu.ReleaseAll();
+        Host.Close();
         current = null;
     }
 
