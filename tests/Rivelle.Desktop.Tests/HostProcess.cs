@@ -13,21 +13,23 @@ internal sealed class HostProcess : IDisposable
 
     /// <param name="arguments">Separated by blanks.</param>
     /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
-    public HostProcess(TemporaryFolder folder, string arguments, string? program = null)
+    /// <param name="feed">
+    /// A shell command in which <c>{0}</c> stands for the program, to give it another standard input than the test's
+    /// pipe, as in <c>{0} &lt; /dev/zero</c> or <c>yes Clear | {0}</c>.
+    /// </param>
+    public HostProcess(TemporaryFolder folder, string arguments, string? program = null, string? feed = null)
     {
-        process = Process.Start(new ProcessStartInfo(program ?? Product.PathOf("rivelle"), arguments)
-        {
-            WorkingDirectory = folder.FullName,
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["SDL_VIDEO_DRIVER"] = "offscreen",
-                ["SDL_CAMERA_DRIVER"] = "dummy",
-                ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
-            },
-        })!;
+        program ??= Product.PathOf("rivelle");
+        string command = $"exec \"$0\" {arguments}";
+        var start = feed is null
+            ? new ProcessStartInfo(program, arguments)
+            : new ProcessStartInfo("/bin/sh", ["-c", feed.Replace("{0}", command, StringComparison.Ordinal), program]);
+        start.WorkingDirectory = folder.FullName;
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment["SDL_CAMERA_DRIVER"] = "dummy";
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
+        process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -35,10 +37,14 @@ internal sealed class HostProcess : IDisposable
 
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 
-    /// <summary>Ends the input, waits for the program to end, and gives the lines that have not been read.</summary>
-    public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish()
+    /// <summary>
+    /// Ends the input, unless asked to keep it open, waits for the program to end, and gives the lines that have not
+    /// been read.
+    /// </summary>
+    public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish(bool endingInput = true)
     {
-        Input.Close();
+        if (endingInput)
+            Input.Close();
         string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
         await process.WaitForExitAsync();
         return (process.ExitCode, Lines(output), Lines(await errors));
