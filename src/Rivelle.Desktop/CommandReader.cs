@@ -24,8 +24,9 @@ internal sealed class CommandReader(HostBridge bridge)
     /// <summary>Whether commands wait for a frame to take them.</summary>
     public bool AreWaiting => bridge.WaitingCount > 0;
 
-    public void Start(Stream input) =>
-        reading = Task.Factory.StartNew(() => SendAll(input), TaskCreationOptions.LongRunning);
+    /// <param name="open">Opens the input on the reader's thread, where a failure to open it is one to read it.</param>
+    public void Start(Func<Stream> open) =>
+        reading = Task.Factory.StartNew(() => SendAll(open), TaskCreationOptions.LongRunning);
 
     /// <exception cref="UsageException">The input could not be read: why, and at which line.</exception>
     public void ThrowIfFailed()
@@ -34,10 +35,10 @@ internal sealed class CommandReader(HostBridge bridge)
             ExceptionDispatchInfo.Throw(failure);
     }
 
-    private void SendAll(Stream input)
+    private void SendAll(Func<Stream> open)
     {
-        var lines = new TextLines(input, LongestLine);
-        while (Next(lines) is { } line)
+        var lines = new TextLines(Read(open), LongestLine);
+        while (Read(lines.Next) is { } line)
         {
             if (line.Split([' ', '\t'], 2, StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var text])
                 continue;
@@ -47,11 +48,11 @@ internal sealed class CommandReader(HostBridge bridge)
         }
     }
 
-    private static string? Next(TextLines lines)
+    private static T Read<T>(Func<T> read)
     {
         try
         {
-            return lines.Next();
+            return read();
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

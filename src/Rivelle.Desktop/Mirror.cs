@@ -38,7 +38,7 @@ internal sealed class Mirror
         scene.Window.KeyChanged += keys.Handle;
         notifications.Cleared += wardrobe.Forget;
         if (options.Commands)
-            notifications.Started += () => commands.Start(Console.OpenStandardInput());
+            notifications.Started += () => commands.Start(StandardInput.Open);
     }
 
     private bool IsLastFrameDue =>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Rivelle.Desktop;
 
@@ -18,6 +19,13 @@ internal static partial class StandardInput
     /// </summary>
     public static bool IsReadThrough(string path) =>
         Names.Contains(path) || (IdentityOf(path) is { } file && file == IdentityOf(path: null));
+
+    /// <summary>
+    /// Standard input as it comes. The console's own stream, on a terminal, edits the line and echoes it itself,
+    /// through the same descriptor, which may be open for reading only; this one leaves both to the terminal.
+    /// </summary>
+    public static Stream Open() =>
+        new FileStream(new SafeFileHandle(Descriptor, ownsHandle: false), FileAccess.Read, bufferSize: 0);
 
     /// <summary>
     /// Whether the program was started with a standard input. Without one, its number is free, and the runtime soon

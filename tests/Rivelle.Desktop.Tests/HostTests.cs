@@ -135,6 +135,24 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public async Task Terminal_that_hangs_up_halfway_gets_one_line_and_exit_code_2_after_the_commands_before()
+    {
+        using var terminal = new PseudoTerminal();
+        string feed = $"{{0}} < {terminal.Path}";
+        using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: feed);
+        Assert.Equal("OnStart", await host.ReadLine());
+
+        terminal.Type("Clear\n");
+        Assert.Equal("OnClear", await host.ReadLine());
+        terminal.HangUp();
+        var (exitCode, output, errors) = await host.Finish(endingInput: false);
+
+        Assert.Contains("Input/output error", Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    [Fact]
     public async Task Commands_may_come_from_a_file_saved_with_a_byte_order_mark_and_carriage_returns()
     {
         File.WriteAllBytes(folder.PathOf("commands.txt"), [.. "\uFEFFClear\r\nClear\r\n"u8]);
