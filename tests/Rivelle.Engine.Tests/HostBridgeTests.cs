@@ -97,6 +97,9 @@ public sealed class HostBridgeTests : Studio
         Assert.Null(hostClass.GetStaticField("empty"));
         Assert.Throws<MissingFieldException>(() => hostClass.GetStaticField("other"));
         Assert.Throws<MissingMethodException>(() => hostClass.GetStaticField("handler")!.Call(nameof(Listener.Hear)));
+        Assert.Throws<ArgumentNullException>("staticFields", () => Scene.Host.RegisterClass("App", null!));
+        Assert.Throws<ArgumentNullException>("name", () => Scene.Host.FindClass(null!));
+        Assert.Same(hostClass, Scene.Host.FindClass("App"));
     }
 
     /// <summary>Sends from a thread of its own, which is not the scene's.</summary>

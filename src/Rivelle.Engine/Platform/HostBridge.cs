@@ -64,11 +64,18 @@ public sealed class HostBridge
     }
 
     /// <summary>Offers the scene a class of the host, given by the objects that its static fields hold.</summary>
-    public void RegisterClass(string name, IReadOnlyDictionary<string, object?> staticFields) =>
+    /// <exception cref="ArgumentNullException">The name or the fields are null.</exception>
+    public void RegisterClass(string name, IReadOnlyDictionary<string, object?> staticFields)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(staticFields);
         classes[name] = new HostClass(name, staticFields);
+    }
 
     /// <summary>The class that the host has registered under this name, if any.</summary>
-    public HostClass? FindClass(string name) => classes.GetValueOrDefault(name);
+    /// <exception cref="ArgumentNullException">The name is null.</exception>
+    public HostClass? FindClass(string name) =>
+        classes.GetValueOrDefault(name ?? throw new ArgumentNullException(nameof(name)));
 
     internal void DeliverMessages(Scene scene)
     {
