@@ -20,31 +20,41 @@ internal sealed class HostProcess : IDisposable
     public HostProcess(TemporaryFolder folder, string arguments, string? program = null, string? feed = null)
     {
         program ??= Product.PathOf("rivelle");
-        string command = $"exec \"$0\" {arguments}";
-        var start = feed is null
-            ? new ProcessStartInfo(program, arguments)
-            : new ProcessStartInfo("/bin/sh", ["-c", feed.Replace("{0}", command, StringComparison.Ordinal), program]);
-        start.WorkingDirectory = folder.FullName;
-        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
-        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
-        start.Environment["SDL_CAMERA_DRIVER"] = "dummy";
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory());
-        process = Process.Start(start)!;
+        string command = $"exec '{program}' {arguments}";
+        var (file, line) = feed is null
+            ? (program, arguments)
+            : ("/bin/sh", $"-c \"{feed.Replace("{0}", command, StringComparison.Ordinal)}\"");
+        process = Process.Start(new ProcessStartInfo(file, line)
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_CAMERA_DRIVER"] = "dummy",
+                ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
+            },
+        })!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
     public StreamWriter Input => process.StandardInput;
 
+    /// <summary>As <see cref="Finish"/>, but once the program has ended by itself, with its input still open.</summary>
+    public async Task<(int ExitCode, string[] Output, string[] Errors)> FinishByItself()
+    {
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return await Finish();
+    }
+
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 
-    /// <summary>
-    /// Ends the input, unless asked to keep it open, waits for the program to end, and gives the lines that have not
-    /// been read.
-    /// </summary>
-    public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish(bool endingInput = true)
+    /// <summary>Ends the input, waits for the program to end, and gives the lines that have not been read.</summary>
+    public async Task<(int ExitCode, string[] Output, string[] Errors)> Finish()
     {
-        if (endingInput)
-            Input.Close();
+        Input.Close();
         string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
         await process.WaitForExitAsync();
         return (process.ExitCode, Lines(output), Lines(await errors));

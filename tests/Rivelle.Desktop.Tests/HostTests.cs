@@ -128,7 +128,7 @@ public sealed class HostTests : IDisposable
         File.WriteAllBytes(folder.PathOf("binary.txt"), [.. "Clear\nClear \u00e9"u8, 0xE9, .. "\nClear\n"u8]);
         using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: feed);
 
-        var (exitCode, _, errors) = await host.Finish(endingInput: false);
+        var (exitCode, _, errors) = await host.FinishByItself();
 
         Assert.Contains(hint, Assert.Single(errors));
         Assert.Equal(2, exitCode);
@@ -145,7 +145,7 @@ public sealed class HostTests : IDisposable
         terminal.Type("Clear\n");
         Assert.Equal("OnClear", await host.ReadLine());
         terminal.HangUp();
-        var (exitCode, output, errors) = await host.Finish(endingInput: false);
+        var (exitCode, output, errors) = await host.FinishByItself();
 
         Assert.Contains("Input/output error", Assert.Single(errors));
         Assert.Empty(output);
@@ -158,7 +158,7 @@ public sealed class HostTests : IDisposable
         File.WriteAllBytes(folder.PathOf("commands.txt"), [.. "\uFEFFClear\r\nClear\r\n"u8]);
         using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: "{0} < commands.txt");
 
-        var (exitCode, output, errors) = await host.Finish(endingInput: false);
+        var (exitCode, output, errors) = await host.FinishByItself();
 
         Assert.Equal((0, 0), (exitCode, errors.Length));
         Assert.Equal(["OnStart", "OnClear", "OnClear"], output);
@@ -172,7 +172,7 @@ public sealed class HostTests : IDisposable
         const int frames = 20, commandsPerFrame = 64;
         using var host = new HostProcess(folder, $"--commands --wear none --size 64x64 --frames {frames}", feed: feed);
 
-        var (exitCode, output, errors) = await host.Finish(endingInput: false);
+        var (exitCode, output, errors) = await host.FinishByItself();
 
         Assert.Equal((0, 0), (exitCode, errors.Length));
         Assert.Equal("OnStart", output[0]);
