@@ -108,9 +108,9 @@ public sealed class Scene : IDisposable
 
         foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
             root.Destroy();
+        Host.Close();
         RemoveDoomedObjects();
         Gpu.ReleaseAll();
-        Host.Close();
         current = null;
     }
 
