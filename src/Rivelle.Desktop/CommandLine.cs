@@ -80,6 +80,9 @@ internal static class CommandLine
                 + "give the camera a file or a named pipe of its own.");
         }
 
+        if (commands && !StandardInput.IsInherited)
+            throw new UsageException("--commands reads standard input, but the program was started without one.");
+
         return new Options(
             camera,
             result.GetValue(WindowSize),

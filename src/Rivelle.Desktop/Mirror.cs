@@ -38,7 +38,7 @@ internal sealed class Mirror
         scene.Window.KeyChanged += keys.Handle;
         notifications.Cleared += wardrobe.Forget;
         if (options.Commands)
-            notifications.Started += () => commands.Start(Console.In);
+            notifications.Started += () => commands.Start(StandardInput.Open);
     }
 
     private bool IsLastFrameDue =>
@@ -47,8 +47,8 @@ internal sealed class Mirror
     private Inputs PresentInputs => new(scene.Window.Width, scene.Window.Height, keys.EventCount, commands.SentCount);
 
     // Left alone, a still picture would keep a software renderer busy drawing the same frame over and over.
-    private bool NeedsRendering =>
-        camera is not StillPicture || options.Frames is not null || PresentInputs != inputsRendered;
+    private bool NeedsRendering => camera is not StillPicture || options.Frames is not null || commands.AreWaiting
+        || PresentInputs != inputsRendered;
 
     public void Run()
     {
@@ -57,6 +57,7 @@ internal sealed class Mirror
 
         while (!IsLastFrameDue)
         {
+            commands.ThrowIfFailed();
             if (NeedsRendering)
                 Render();
             Show();
@@ -64,7 +65,7 @@ internal sealed class Mirror
             scene.Window.PollEvents();
         }
 
-        // In the last frame, the commands that still wait take effect.
+        // The last frame takes what waits, up to a frame's share: more wait only when the frames ran out first.
         if (options.Screenshot is { } path)
             screenshots.Save(path, Render);
         else

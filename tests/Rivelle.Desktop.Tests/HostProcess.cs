@@ -14,9 +14,18 @@ internal sealed class HostProcess : IDisposable
 
     /// <param name="arguments">Separated by blanks.</param>
     /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
-    public HostProcess(TemporaryFolder folder, string arguments, string? program = null)
+    /// <param name="feed">
+    /// A shell command in which <c>{0}</c> stands for the program, to give it another standard input than the test's
+    /// pipe, as in <c>{0} &lt; /dev/zero</c> or <c>yes Clear | {0}</c>.
+    /// </param>
+    public HostProcess(TemporaryFolder folder, string arguments, string? program = null, string? feed = null)
     {
-        process = Process.Start(new ProcessStartInfo(program ?? Product.PathOf("rivelle"), arguments)
+        program ??= Product.PathOf("rivelle");
+        string command = $"exec '{program}' {arguments}";
+        var (file, line) = feed is null
+            ? (program, arguments)
+            : ("/bin/sh", $"-c \"{feed.Replace("{0}", command, StringComparison.Ordinal)}\"");
+        process = Process.Start(new ProcessStartInfo(file, line)
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardInput = true,
@@ -33,6 +42,13 @@ internal sealed class HostProcess : IDisposable
     }
 
     public StreamWriter Input => process.StandardInput;
+
+    /// <summary>As <see cref="Finish"/>, but once the program has ended by itself, with its input still open.</summary>
+    public async Task<(int ExitCode, string[] Output, string[] Errors)> FinishByItself()
+    {
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return await Finish();
+    }
 
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
 

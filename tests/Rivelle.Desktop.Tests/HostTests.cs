@@ -137,6 +137,71 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{0} < Textures", "Is a directory")]
+    [InlineData("{0} < /dev/zero", "Line 1 is longer than 65,536 bytes")]
+    [InlineData("{0} < long.txt", "Line 2 is longer than 65,536 bytes")]
+    [InlineData("{0} < binary.txt", "Line 2 is not UTF-8 text")]
+    [InlineData("{0} <&-", "started without one")]
+    [InlineData("{0} 0> written.txt", "standard input is not open for reading")]
+    public async Task Command_input_that_cannot_be_read_as_text_gets_one_line_and_exit_code_2(string feed, string hint)
+    {
+        Directory.CreateDirectory(folder.PathOf("Textures"));
+        File.WriteAllText(folder.PathOf("long.txt"), $"Clear\nClear {new string('x', 65_536)}\nClear\n");
+        File.WriteAllBytes(folder.PathOf("binary.txt"), [.. "Clear\nClear \u00e9"u8, 0xE9, .. "\nClear\n"u8]);
+        using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: feed);
+
+        var (exitCode, _, errors) = await host.FinishByItself();
+
+        Assert.Contains(hint, Assert.Single(errors));
+        Assert.Equal(2, exitCode);
+    }
+
+    [Fact]
+    public async Task Terminal_that_hangs_up_halfway_gets_one_line_and_exit_code_2_after_the_commands_before()
+    {
+        using var terminal = new PseudoTerminal();
+        string feed = $"{{0}} < {terminal.Path}";
+        using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: feed);
+        Assert.Equal("OnStart", await host.ReadLine());
+
+        terminal.Type("Clear\n");
+        Assert.Equal("OnClear", await host.ReadLine());
+        terminal.HangUp();
+        var (exitCode, output, errors) = await host.FinishByItself();
+
+        Assert.Contains("Input/output error", Assert.Single(errors));
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    [Fact]
+    public async Task Commands_may_come_from_a_file_saved_with_a_byte_order_mark_and_carriage_returns()
+    {
+        File.WriteAllBytes(folder.PathOf("commands.txt"), [.. "\uFEFFClear\r\nClear\r\n"u8]);
+        using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: "{0} < commands.txt");
+
+        var (exitCode, output, errors) = await host.FinishByItself();
+
+        Assert.Equal((0, 0), (exitCode, errors.Length));
+        Assert.Equal(["OnStart", "OnClear", "OnClear"], output);
+    }
+
+    [Theory]
+    [InlineData("yes Clear 2> /dev/null | {0}")]
+    [InlineData("{0}")]
+    public async Task Flood_of_commands_or_a_pipe_that_sends_none_keeps_the_frames_at_their_pace(string feed)
+    {
+        const int frames = 20, commandsPerFrame = 64;
+        using var host = new HostProcess(folder, $"--commands --wear none --size 64x64 --frames {frames}", feed: feed);
+
+        var (exitCode, output, errors) = await host.FinishByItself();
+
+        Assert.Equal((0, 0), (exitCode, errors.Length));
+        Assert.Equal("OnStart", output[0]);
+        Assert.InRange(output.Length - 1, feed == "{0}" ? 0 : 1, frames * commandsPerFrame);
+    }
+
+    [Theory]
     [InlineData("/dev/stdin")]
     [InlineData("/proc/self/fd/0")]
     [InlineData("/dev/fd/0")]

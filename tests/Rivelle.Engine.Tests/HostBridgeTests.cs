@@ -2,6 +2,8 @@ namespace Rivelle.Engine.Tests;
 
 public sealed class HostBridgeTests : Studio
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [Fact]
     public void Messages_reach_only_the_methods_meant_for_the_host_in_the_order_sent()
     {
@@ -21,6 +23,68 @@ public sealed class HostBridgeTests : Studio
     }
 
     [Fact]
+    public void Sender_on_another_thread_waits_while_the_queue_is_full_and_frames_take_a_share_each_in_order()
+    {
+        var listener = new SceneObject("Listener").AddComponent<Listener>();
+        string[] sent = [.. Enumerable.Range(0, HostBridge.Capacity * 2).Select(number => $"{number}")];
+        var sender = new Sender(() => Array.ForEach(sent, text => Scene.Host.Send("Listener", "Hear", text)));
+
+        Assert.True(SpinWait.SpinUntil(() => Scene.Host.WaitingCount == HostBridge.Capacity, Patience));
+        Assert.False(sender.HasEnded(TimeSpan.FromMilliseconds(200)));
+        Assert.Equal(HostBridge.Capacity, Scene.Host.WaitingCount);
+
+        Scene.RunFrame();
+        Assert.Equal(sent[..HostBridge.MessagesPerFrame], listener.Heard);
+        while (!sender.HasEnded(TimeSpan.Zero) || Scene.Host.WaitingCount > 0)
+        {
+            Scene.RunFrame();
+            Assert.InRange(Scene.Host.WaitingCount, 0, HostBridge.Capacity);
+        }
+
+        Assert.Equal(sent, listener.Heard);
+        Assert.Null(sender.Failure);
+    }
+
+    [Fact]
+    public void Scenes_own_thread_never_waits_for_the_queue_that_only_it_empties()
+    {
+        var listener = new SceneObject("Listener").AddComponent<Listener>();
+        var count = HostBridge.Capacity + HostBridge.MessagesPerFrame;
+
+        for (var number = 0; number < count; number++)
+            Scene.Host.Send("Listener", nameof(Listener.Hear), $"{number}");
+        Scene.RunFrame();
+
+        Assert.Equal(HostBridge.MessagesPerFrame, listener.Heard.Count);
+        Assert.Equal(count - HostBridge.MessagesPerFrame, Scene.Host.WaitingCount);
+    }
+
+    [Fact]
+    public void Disposed_scene_lets_its_waiting_senders_go_and_refuses_more()
+    {
+        for (var number = 0; number < HostBridge.Capacity; number++)
+            Scene.Host.Send("Listener", nameof(Listener.Hear));
+        var waiting = new Sender(() => Scene.Host.Send("Listener", nameof(Listener.Hear)));
+        Assert.False(waiting.HasEnded(TimeSpan.FromMilliseconds(200)));
+
+        Scene.Dispose();
+
+        Assert.True(waiting.HasEnded(Patience));
+        Assert.IsType<ObjectDisposedException>(waiting.Failure);
+        Assert.Throws<ObjectDisposedException>(() => Scene.Host.Send("Listener", nameof(Listener.Hear)));
+        Assert.Equal(0, Scene.Host.WaitingCount);
+    }
+
+    [Theory]
+    [InlineData(null, "Hear", ""), InlineData("Listener", null, ""), InlineData("Listener", "Hear", null)]
+    public void Null_is_refused_before_it_is_queued(string? objectName, string? methodName, string? text)
+    {
+        Assert.Throws<ArgumentNullException>(() => Scene.Host.Send(objectName!, methodName!, text!));
+
+        Assert.Equal(0, Scene.Host.WaitingCount);
+    }
+
+    [Fact]
     public void Scene_calls_the_hosts_handler_by_name()
     {
         var handler = new Listener();
@@ -33,6 +97,35 @@ public sealed class HostBridgeTests : Studio
         Assert.Null(hostClass.GetStaticField("empty"));
         Assert.Throws<MissingFieldException>(() => hostClass.GetStaticField("other"));
         Assert.Throws<MissingMethodException>(() => hostClass.GetStaticField("handler")!.Call(nameof(Listener.Hear)));
+        Assert.Throws<ArgumentNullException>("staticFields", () => Scene.Host.RegisterClass("App", null!));
+        Assert.Throws<ArgumentNullException>("name", () => Scene.Host.FindClass(null!));
+        Assert.Same(hostClass, Scene.Host.FindClass("App"));
+    }
+
+    /// <summary>Sends from a thread of its own, which is not the scene's.</summary>
+    private sealed class Sender
+    {
+        private readonly Thread thread;
+
+        public Sender(Action send)
+        {
+            thread = new Thread(() =>
+            {
+                try
+                {
+                    send();
+                }
+                catch (Exception failure)
+                {
+                    Failure = failure;
+                }
+            });
+            thread.Start();
+        }
+
+        public Exception? Failure { get; private set; }
+
+        public bool HasEnded(TimeSpan patience) => thread.Join(patience);
     }
 
     private sealed class Listener : Component

@@ -57,6 +57,25 @@ public sealed class LifecycleTests : Studio
     }
 
     [Fact]
+    public void Failure_thrown_again_in_every_frame_is_logged_once_and_a_new_failure_again()
+    {
+        // As a library that cannot be loaded fails every call, with the same exception until it loads.
+        var missing = new DllNotFoundException("Unable to load shared library 'Gone'");
+        var probe = new SceneObject("a").AddComponent<Probe>();
+        probe.InLateUpdate = () => throw missing;
+        for (var frame = 0; frame < 100; frame++)
+            Scene.RunFrame();
+        Assert.Equal([missing.Message], Errors.TakeErrors());
+
+        probe.InLateUpdate = () => throw new DllNotFoundException(missing.Message);
+        Scene.RunFrame();
+        Scene.RunFrame();
+
+        Assert.Equal([missing.Message, missing.Message], Errors.TakeErrors());
+        TakeCalls();
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_place_in_the_world()
     {
         var parent = new SceneObject("parent");

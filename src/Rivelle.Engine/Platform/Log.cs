@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 
 namespace Rivelle.Engine;
@@ -5,11 +6,21 @@ namespace Rivelle.Engine;
 /// <summary>The engine's log, which goes to the current scene's <see cref="SceneSettings.Logger"/>.</summary>
 public static class Log
 {
+    private static readonly ConditionalWeakTable<Exception, object?> Told = [];
+
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 
     public static void Error(string message, Exception? cause = null) => Write(LogLevel.Error, message, cause);
 
-    public static void Error(Exception failure) => Error(failure.Message, failure);
+    /// <summary>
+    /// Logs a failure by its message, once: the same exception thrown again, as by a library that still cannot be
+    /// loaded, in every call and every frame, is not logged again.
+    /// </summary>
+    public static void Error(Exception failure)
+    {
+        if (Told.TryAdd(failure, null))
+            Error(failure.Message, failure);
+    }
 
     private static void Write(LogLevel level, string message, Exception? cause) =>
         (Scene.CurrentOrNone?.Settings.Logger ?? StandardErrorLogger.Instance)

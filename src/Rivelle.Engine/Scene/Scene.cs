@@ -148,6 +148,7 @@ public sealed class Scene : IDisposable
         thread.Verify(nameof(Dispose));
         foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
             root.Destroy();
+        Host.Close();
         RemoveDoomedObjects();
         Gpu.ReleaseAll();
         disposed = true;

@@ -22,6 +22,9 @@ internal static class Resources
 
     public static string GetPath() => Scene.Current.Settings.PersistentDataDirectory;
 
+    /// <summary>The folder below which the paths of textures lead.</summary>
+    public static string GetTextureFolder() => Path.GetFullPath(Path.Combine(GetPath(), TextureFolder));
+
     /// <summary>
     /// The texture at a path such as "Area/Lipstick/Lips", or null. It is read once and belongs to the scene.
     /// </summary>
@@ -65,7 +68,7 @@ internal static class Resources
     // The path may come from a command, which must not be able to read other files.
     private static string LocateTexture(string path)
     {
-        string folder = Path.GetFullPath(Path.Combine(GetPath(), TextureFolder)) + Path.DirectorySeparatorChar;
+        string folder = GetTextureFolder() + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(folder + path);
         return Path.IsPathRooted(path) || !file.StartsWith(folder, StringComparison.Ordinal)
             ? throw new ArgumentException("The path must be relative and stay inside the texture folder.")

@@ -21,9 +21,28 @@ internal sealed class MeshGeneratorManager : Component
     /// <summary>As <see cref="GetMesh"/>, but an unknown feature is not logged: its effect told of it once.</summary>
     public TriangleMesh GetMeshQuietly(string? featureType) => MeshOf(GetGeneratorTypeQuietly(featureType));
 
+    /// <summary>The generator of each feature type, compared exactly.</summary>
+    private static readonly Dictionary<string, string> Coverage = new()
+    {
+        ["Lipstick"] = GeneratorTypes.Lipstick,
+        ["Lipliner"] = GeneratorTypes.Lipstick,
+        ["Eyeshadow"] = GeneratorTypes.Eyeshadow,
+        ["Eyebrows"] = GeneratorTypes.Eyebrows,
+        ["Eyebrows_1"] = GeneratorTypes.ThinEyebrows,
+        ["Eyebrows_2"] = GeneratorTypes.MediumEyebrows,
+        ["Eyebrows_3"] = GeneratorTypes.ThickEyebrows,
+        ["Mascara"] = GeneratorTypes.Mascara,
+        ["Eyeliner"] = GeneratorTypes.Eyeliner,
+        ["Concealer"] = GeneratorTypes.Face,
+        ["EyebrowLine"] = GeneratorTypes.Face,
+        ["Blush"] = GeneratorTypes.Face,
+        ["Highlighter"] = GeneratorTypes.Face,
+        ["Foundation"] = GeneratorTypes.Face,
+    };
+
     /// <summary>One of the <see cref="GeneratorTypes"/>; an unknown feature is logged and gets "".</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Which features share a mesh is the manager's to say.")]
-    public string GetGeneratorType(string? featureType) => CoveringType(featureType) ?? NotCovered();
+    public string GetGeneratorType(string? featureType) => CoveringType(featureType) ?? NotCovered(featureType);
 
     /// <summary>
     /// As <see cref="GetGeneratorType"/>, but an unknown feature is not logged: its effect told of it when it was
@@ -31,19 +50,8 @@ internal sealed class MeshGeneratorManager : Component
     /// </summary>
     public static string GetGeneratorTypeQuietly(string? featureType) => CoveringType(featureType) ?? "";
 
-    private static string? CoveringType(string? featureType) => featureType switch
-    {
-        "Lipstick" or "Lipliner" => GeneratorTypes.Lipstick,
-        "Eyeshadow" => GeneratorTypes.Eyeshadow,
-        "Eyebrows" => GeneratorTypes.Eyebrows,
-        "Eyebrows_1" => GeneratorTypes.ThinEyebrows,
-        "Eyebrows_2" => GeneratorTypes.MediumEyebrows,
-        "Eyebrows_3" => GeneratorTypes.ThickEyebrows,
-        "Mascara" => GeneratorTypes.Mascara,
-        "Eyeliner" => GeneratorTypes.Eyeliner,
-        "Concealer" or "EyebrowLine" or "Blush" or "Highlighter" or "Foundation" => GeneratorTypes.Face,
-        _ => null,
-    };
+    private static string? CoveringType(string? featureType) =>
+        featureType is null ? null : Coverage.GetValueOrDefault(featureType);
 
     protected override void Wake() => tracker = Scene.Current.Require<Tracker>(SceneNames.Tracker);
 
@@ -58,9 +66,10 @@ internal sealed class MeshGeneratorManager : Component
             entry.Refit();
     }
 
-    private static string NotCovered()
+    private static string NotCovered(string? featureType)
     {
-        Log.Error("Feature type is not covered");
+        string given = featureType is null ? "no type is given" : $"\"{featureType}\"";
+        Log.Error($"Feature type is not covered: {given}. The types are {string.Join(", ", Coverage.Keys)}.");
         return "";
     }
 

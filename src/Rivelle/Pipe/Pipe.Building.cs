@@ -9,6 +9,9 @@ internal sealed partial class Pipe
     /// <summary>Begins the tags by which cameras find what they draw, so no two pipes may have the same.</summary>
     private string passTag = "";
 
+    /// <summary>Names the pipe's element in the log, with its effect.</summary>
+    private string element = "";
+
     /// <summary>The path of the texture that marks an area of a feature's mesh.</summary>
     public static string AreaPath(string? type, string? area) => Path.Join("Area", type, area);
 
@@ -34,6 +37,7 @@ internal sealed partial class Pipe
     {
         inputPass = videoPass = videoFilter;
         passTag = $":Effect[{(uint)parameters.effect.InstanceId}]: ";
+        element = ElementOf(parameters.effect);
         if (FeatureOrderingConfiguration.TryGetProperty(parameters.type, out var ordering))
             (Tag, depth) = (passTag, ordering.Depth);
     }
@@ -68,18 +72,28 @@ internal sealed partial class Pipe
     {
         var texture = Resources.loadTexture(path);
         if (texture is null)
-            Log.Error($"Could not create {CombineMask} for {Tag}. There is no texture \"{path}\" for its area.");
+            Log.Error($"Could not create {CombineMask} for {element}. {NoTexture(path)} for its area.");
         return texture;
     }
 
     private void BuildTemplateMask(string name, string? folder, ColorPipeParameters parameters)
     {
         var queue = CreateInternalQueue($"{passTag}{name}InternalRenderQueue");
-        if (Resources.loadTexture(Path.Join(folder, parameters.type, parameters.area)) is { } texture)
+        string path = Path.Join(folder, parameters.type, parameters.area);
+        if (Resources.loadTexture(path) is { } texture)
             masks[name] = CreateMaskPass(passTag + name, parameters, texture, alpha: 1, queue);
         else
-            Log.Error($"Could not add MaskCamera: {Tag}{name} to customMaskQueue");
+            Log.Error(
+                $"Could not add MaskCamera: {passTag}{name} to customMaskQueue. " +
+                $"{NoTexture(path)} for the mask \"{name}\" of {element}.");
     }
+
+    /// <summary>The element by its name and its effect's, which holds the feature type and the effect's id.</summary>
+    private static string ElementOf(SceneObject elementObject) =>
+        $"the element {elementObject.Name} of {elementObject.Parent?.Parent?.Name}";
+
+    private static string NoTexture(string path) =>
+        $"There is no texture \"{path}\" in {Resources.GetTextureFolder()}";
 
     private void BuildColor(ColorPipeParameters parameters, string initialBlend) =>
         colorCamera = CreateColorPass(parameters, initialBlend, videoPass, manager.GetQueue(QueueNames.Color));

@@ -20,12 +20,12 @@ public sealed class LibraryLoadingTests : IDisposable
         var module = new NativeModule(name, InstallBindings());
         var constructor = module.Constructors.First();
 
-        for (var call = 0; call < 2; call++)
-        {
-            var error = Assert.Throws<DllNotFoundException>(() => NativeModule.New(constructor));
-            Assert.Contains($"'{name}'", error.Message);
-            Assert.Contains(folder.PathOf($"lib{name}.so"), error.Message);
-        }
+        // The same failure each time, which a log tells once however many frames call the library.
+        var failures = Enumerable.Range(0, 3)
+            .Select(_ => Assert.Throws<DllNotFoundException>(() => NativeModule.New(constructor))).ToList();
+        Assert.All(failures, error => Assert.Same(failures[0], error));
+        Assert.Contains($"'{name}'", failures[0].Message);
+        Assert.Contains(folder.PathOf($"lib{name}.so"), failures[0].Message);
 
         File.Copy(Product.PathOf($"lib{name}.so"), folder.PathOf($"lib{name}.so"));
         // The library reports this through the callbacks, so they were registered before this first call.
@@ -36,17 +36,20 @@ public sealed class LibraryLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Library_without_the_registration_entries_is_refused_on_every_call()
+    public void Library_without_the_registration_entries_is_refused_on_every_call_as_a_failure_of_its_own()
     {
         var module = new NativeModule("Quarell", InstallBindings());
+        var constructor = module.Constructors.First();
+        var missing = Assert.Throws<DllNotFoundException>(() => NativeModule.New(constructor));
         File.Copy(Product.PathOf("libMeshGenerators.so"), folder.PathOf("libQuarell.so"));
 
-        for (var call = 0; call < 2; call++)
-        {
-            var error = Assert.Throws<EntryPointNotFoundException>(() => NativeModule.New(module.Constructors.First()));
-            Assert.Contains("'SWIGRegisterExceptionCallbacks_Quarell'", error.Message);
-            Assert.Contains("'Quarell'", error.Message);
-        }
+        var failures = Enumerable.Range(0, 2)
+            .Select(_ => Assert.Throws<EntryPointNotFoundException>(() => NativeModule.New(constructor))).ToList();
+
+        Assert.NotSame(missing, failures[0]);
+        Assert.Same(failures[0], failures[1]);
+        Assert.Contains("'SWIGRegisterExceptionCallbacks_Quarell'", failures[0].Message);
+        Assert.Contains("'Quarell'", failures[0].Message);
     }
 
     /// <summary>Copies the bindings into the folder and loads them from there.</summary>

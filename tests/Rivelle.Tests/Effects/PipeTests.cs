@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Rivelle.Tests.Looks;
 using static Rivelle.Tests.Sitting;
 
@@ -82,14 +83,36 @@ public sealed class PipeTests : IDisposable
         sitting.ShouldShow(Cheek, Rgba.Red);
     }
 
+    [Theory]
+    [InlineData("area"), InlineData("mask")]
+    public void A_missing_mask_is_told_by_its_element_and_by_the_file_that_serves_once_it_is_there(string missing)
+    {
+        var element = missing == "area" ? Coat(Rgba.Red, area: "Missing") : Red().WithMask("Veil", "Missing");
+        var effect = sitting.Wear(Feature("Blush", element));
+
+        var error = Assert.Single(sitting.Stage.Log.TakeErrors());
+        Assert.Contains($"the element {element.area}_Coat of Blush[{effect.ID}]", error);
+        var named = Regex.Match(error, "There is no texture \"(.+?)\" in (/.+?) for ").Groups;
+        var file = new FileInfo(Path.Join(named[2].Value, named[1].Value));
+        file.Directory!.Create();
+        Pictures.Plain(Rgba.White, 4, 4).Save(file.FullName);
+
+        sitting.Wear(Feature("Blush", element));
+        sitting.ShouldShow(Cheek, Rgba.Red);
+    }
+
     [Fact]
     public void Features_of_an_unknown_type_disturb_neither_each_other_nor_the_picture_and_are_told_of_once()
     {
         sitting.Wear(Foundation(Coat(Rgba.Green, 0.5f)));
         var before = sitting.Render();
 
-        sitting.Wear(Feature("Tattoo", Red().WithMask("Veil"), Red().WithMask("Veil"), Red()));
-        Assert.Single(sitting.Stage.Log.TakeErrors(), error => error == "Feature type is not covered");
+        var tattoo = sitting.Wear(Feature("Tattoo", Red().WithMask("Veil"), Red().WithMask("Veil"), Red()));
+        var errors = sitting.Stage.Log.TakeErrors();
+        Assert.StartsWith("Feature type is not covered: \"Tattoo\".", errors[0]);
+        // The three areas and two masks have no pictures for this type, and each message names the effect.
+        Assert.Equal(6, errors.Length);
+        Assert.All(errors[1..], error => Assert.Contains($" of Tattoo[{tattoo.ID}]", error));
 
         sitting.Render().ShouldResemble(before, tolerance: 0);
         sitting.Render();

@@ -29,14 +29,16 @@ public sealed class TrackedMeshTests : IDisposable
     }
 
     [Theory]
-    [InlineData("lipstick"), InlineData(null)]
-    public void An_unknown_feature_is_logged_and_gets_an_empty_mesh_that_disturbs_no_other(string? feature)
+    [InlineData("lipstick", "\"lipstick\""), InlineData(null, "no type is given")]
+    public void An_unknown_feature_is_logged_by_name_and_gets_an_empty_mesh_that_disturbs_no_other(
+        string? feature, string told)
     {
         var (unknown, lips) = (Manager.GetMesh(feature), Manager.GetMesh("Lipstick"));
 
         stage.Scene.Update();
 
-        Assert.Equal(["Feature type is not covered"], stage.Log.TakeErrors());
+        var error = Assert.Single(stage.Log.TakeErrors());
+        Assert.StartsWith($"Feature type is not covered: {told}. The types are Lipstick, Lipliner, ", error);
         Assert.Equal((true, false), (unknown.Vertices.IsEmpty, lips.Vertices.IsEmpty));
     }
 
