@@ -105,6 +105,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("content/shaders/Filter/Blur.frag", "deleted", true)]
     [InlineData("content/shaders/Filter/CopyShader.frag", "rubbish", true)]
     [InlineData("content/shaders/Filter/DiffuseYuv420p.frag", "rubbish", true)]
+    [InlineData("content/shaders/Filter/DiffuseYuv420p.frag", "deleted", true)]
     [InlineData("content/shaders/Include/Pixels.glsl", "rubbish", true)]
     [InlineData("content/shaders/Include/Yuv420.glsl", "deleted", true)]
     [InlineData("StreamingAssets/Features/features.json", "rubbish", true)]

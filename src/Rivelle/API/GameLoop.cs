@@ -14,7 +14,7 @@ public delegate void OnScreenshotEventHandler(object sender, Image screenshot);
 /// </summary>
 public sealed class GameLoop : Component
 {
-    private const string CameraViewShader = "Unlit/SimpleTexture";
+    internal const string CameraViewShader = "Unlit/SimpleTexture";
 
     internal EffectController? effectController;
     internal Material? CameraViewMaterial;

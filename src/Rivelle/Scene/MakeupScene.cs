@@ -13,14 +13,38 @@ public static class MakeupScene
     /// Passes run at half the screen's size: at a <see cref="SceneSettings.ScreenDensity"/> of 2, the window's.
     /// </param>
     /// <returns>The current scene, which the caller disposes.</returns>
+    /// <exception cref="InvalidDataException">
+    /// The content lacks a shader that the SDK names itself, rather than through a material. The message names the
+    /// missing file. No scene is left behind.
+    /// </exception>
     public static Scene Create(Window window, SceneSettings settings)
     {
         var scene = new Scene(window, settings);
+        try
+        {
+            RequireShaders(scene);
+        }
+        catch (InvalidDataException)
+        {
+            scene.Dispose();
+            throw;
+        }
+
         scene.DefineLayers(LayerNames.Pipeline, LayerNames.Filter);
         OrderComponents(scene);
         ReferenceCameras.AddToScene();
         AddComponents(scene);
         return scene;
+    }
+
+    /// <summary>
+    /// A missing material is told as the materials are read, but without one of these shaders the camera's images of
+    /// some format, or the camera view, would be drawn wrongly or not at all, frame after frame.
+    /// </summary>
+    private static void RequireShaders(Scene scene)
+    {
+        foreach (string shader in PlaneLayout.Shaders.Append(GameLoop.CameraViewShader))
+            scene.Assets.RequireShader(shader);
     }
 
     /// <summary>In this order an image, a command and a lost face all show in the frame that brings them.</summary>

@@ -9,6 +9,14 @@ internal sealed record PlaneLayout(string Shader, params (string Name, TextureFo
 {
     private static readonly (string, TextureFormat) Luma = ("_YTexture", TextureFormat.R8);
 
+    /// <summary>Every shader that a layout may name, whichever format a plane of interleaved chroma takes.</summary>
+    public static IEnumerable<string> Shaders { get; } =
+    [
+        "Filter/CopyShader", "Filter/CopyBgrShader", "Filter/DiffuseYuv420p",
+        .. ((TextureFormat[])[TextureFormat.RG16, TextureFormat.RGBA4444]).SelectMany(twoChannels =>
+            (string[])[$"Filter/DiffuseYuv420i{twoChannels}", $"Filter/DiffuseYvu420i{twoChannels}"]),
+    ];
+
     /// <param name="twoChannels">The format for a plane of interleaved chroma: RG16 or RGBA4444.</param>
     /// <exception cref="NotSupportedException">No texture format fits the image.</exception>
     public static PlaneLayout Of(Image image, TextureFormat twoChannels) =>
