@@ -23,6 +23,9 @@ public sealed class WorkerThread
         })
         {
             Name = Worker.Name,
+
+            // One that a failing test leaves waiting must not keep the test run from ending.
+            IsBackground = true,
         };
         thread.Start();
     }

@@ -63,8 +63,8 @@ public sealed class HostBridge
     /// </summary>
     internal void DeliverMessages(Scene scene)
     {
-        foreach (var message in messages.TakeWaiting(MessagesPerFrame))
-            Callback.Run(message.DeliverTo, scene);
+        messages.TakeWaiting(
+            MessagesPerFrame, scene, static (message, scene) => Callback.Run(message.DeliverTo, scene));
     }
 
     /// <summary>Lets go of the senders that wait, and refuses any later message: no frame will deliver them.</summary>

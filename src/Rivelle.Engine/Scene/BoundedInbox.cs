@@ -60,13 +60,16 @@ public sealed class BoundedInbox<T>
     }
 
     /// <summary>
-    /// Takes, one at a time as they are enumerated, those that wait now, but no more than <paramref name="most"/>.
-    /// Those added meanwhile wait for the next call, so that a busy sender cannot keep the taker from its other work.
+    /// Hands those that wait now, but no more than <paramref name="most"/>, one at a time to the call, each taken
+    /// just before. Those added meanwhile wait for the next time, so that a busy sender cannot keep the taker from its
+    /// other work.
     /// </summary>
-    public IEnumerable<T> TakeWaiting(int most = int.MaxValue)
+    /// <param name="state">What the call is given with each item, so that a static call allocates nothing.</param>
+    public void TakeWaiting<TState>(int most, TState state, Action<T, TState> take)
     {
+        ArgumentNullException.ThrowIfNull(take);
         for (var due = Math.Min(Count, most); due > 0 && TryTake(out var item); due--)
-            yield return item;
+            take(item, state);
     }
 
     /// <summary>

@@ -80,8 +80,8 @@ public sealed class EffectControllerAdapter : Component
             return;
 
         // Only those that wait now: a caller that keeps the queue full cannot hold the frame up.
-        foreach (var command in queue.TakeWaiting())
-            Attempt(command.Action, () => Apply(command));
+        queue.TakeWaiting(int.MaxValue, this, static (command, adapter) =>
+            adapter.Attempt(command.Action, () => adapter.Apply(command)));
 
         foreach (var (_, refresh) in latestToUpdate)
             Attempt(ControllerAction.Refresh, () => ApplyRefresh(refresh));

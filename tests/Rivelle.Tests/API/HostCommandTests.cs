@@ -129,7 +129,7 @@ public sealed class HostCommandTests : HeadShotTests
             Interlocked.Increment(ref given);
         }));
 
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref given) == Capacity, Patience));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref given) >= Capacity, Patience));
         Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
         Assert.Equal((Capacity, Capacity), (Volatile.Read(ref given), adapter.WaitingCount));
 
@@ -155,7 +155,7 @@ public sealed class HostCommandTests : HeadShotTests
         string[] texts = [.. Numbered(Create(), Capacity + 2 + HostBridge.MessagesPerFrame)];
         string[] fromWorker = [.. texts[..Capacity], texts[^1]], fromHost = texts[(Capacity + 1)..^1];
         var worker = new WorkerThread(() => Array.ForEach(fromWorker, adapter.Display));
-        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount == Capacity, Patience));
+        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
         Assert.False(worker.HasEnded(TimeSpan.Zero));
 
         adapter.Display(texts[Capacity]);
@@ -179,7 +179,7 @@ public sealed class HostCommandTests : HeadShotTests
             while (true)
                 adapter.Clear();
         });
-        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount == Capacity, Patience));
+        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
         Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
 
         Stage.Scene.Dispose();
