@@ -83,6 +83,13 @@ internal static class CommandLine
         if (commands && !StandardInput.IsInherited)
             throw new UsageException("--commands reads standard input, but the program was started without one.");
 
+        // Else the camera would read whatever the runtime has since opened under standard input's number.
+        if (camera is not null && StandardInput.IsReadThrough(camera) && !StandardInput.IsInherited)
+        {
+            throw new UsageException($"--camera {camera} reads standard input, but the program was started without "
+                + "one: pipe the video in, or give the camera a file.");
+        }
+
         return new Options(
             camera,
             result.GetValue(WindowSize),

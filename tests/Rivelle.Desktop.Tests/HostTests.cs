@@ -137,18 +137,24 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{0} < Textures", "Is a directory")]
-    [InlineData("{0} < /dev/zero", "Line 1 is longer than 65,536 bytes")]
-    [InlineData("{0} < long.txt", "Line 2 is longer than 65,536 bytes")]
-    [InlineData("{0} < binary.txt", "Line 2 is not UTF-8 text")]
-    [InlineData("{0} <&-", "started without one")]
-    [InlineData("{0} 0> written.txt", "standard input is not open for reading")]
-    public async Task Command_input_that_cannot_be_read_as_text_gets_one_line_and_exit_code_2(string feed, string hint)
+    [InlineData("--commands", "{0} < Textures", "Is a directory")]
+    [InlineData("--commands", "{0} < /dev/zero", "Line 1 is longer than 65,536 bytes")]
+    [InlineData("--commands", "{0} < long.txt", "Line 2 is longer than 65,536 bytes")]
+    [InlineData("--commands", "{0} < binary.txt", "Line 2 is not UTF-8 text")]
+    [InlineData("--commands", "{0} <&-", "started without one")]
+    [InlineData("--commands", "{0} 0> written.txt", "standard input is not open for reading")]
+    [InlineData("--camera /dev/stdin", "{0} <&-", "started without one")]
+    [InlineData("--camera /dev/fd/0", "{0} <&-", "started without one")]
+    [InlineData("--camera input", "{0} <&-", "started without one")]
+    [InlineData("--camera /dev/stdin", "{0} < Textures", "It is a folder")]
+    public async Task Standard_input_that_cannot_be_read_gets_one_line_and_exit_code_2(
+        string reader, string feed, string hint)
     {
         Directory.CreateDirectory(folder.PathOf("Textures"));
+        File.CreateSymbolicLink(folder.PathOf("input"), "/dev/stdin");
         File.WriteAllText(folder.PathOf("long.txt"), $"Clear\nClear {new string('x', 65_536)}\nClear\n");
         File.WriteAllBytes(folder.PathOf("binary.txt"), [.. "Clear\nClear \u00e9"u8, 0xE9, .. "\nClear\n"u8]);
-        using var host = new HostProcess(folder, "--commands --wear none --size 64x64", feed: feed);
+        using var host = new HostProcess(folder, $"{reader} --wear none --size 64x64", feed: feed);
 
         var (exitCode, _, errors) = await host.FinishByItself();
 
@@ -220,7 +226,7 @@ public sealed class HostTests : IDisposable
 
     [Theory]
     [InlineData("--camera missing.png", "", "missing.png")]
-    [InlineData("--camera Textures", "", "Textures")]
+    [InlineData("--camera Textures", "", "'Textures': It is a folder")]
     [InlineData("--camera bad.json", "", "empty")]
     [InlineData("--camera bad.json", "BM and no more", "neither")]
     [InlineData("--camera bad.json", "YUV4MPEG2 W2 H2\n", "no frames")]

@@ -30,6 +30,10 @@ internal static class CameraSources
 
     private static ICameraSource OpenFile(string path)
     {
+        // The runtime would say that access is denied, which sends the user to look at permissions.
+        if (Directory.Exists(path))
+            throw new UsageException($"Cannot show '{path}': It is a folder, not a picture or a YUV4MPEG2 video.");
+
         // Until the first frame has come, there is no window to show that anything happens.
         string waiting = $"Waiting for the first frame from '{path}', which has not come in {Patience.Seconds} s.";
         using var notice = new Timer(_ => Terminal.Say(waiting), null, Patience, Timeout.InfiniteTimeSpan);

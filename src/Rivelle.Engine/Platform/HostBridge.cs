@@ -15,28 +15,14 @@ public sealed class HostBridge
     /// <summary>How many waiting messages a frame delivers at most, so that a flood cannot hold a frame up.</summary>
     public const int MessagesPerFrame = 64;
 
-    private readonly Queue<Message> messages = [];
+    private readonly BoundedInbox<Message> messages = new(Capacity);
     private readonly ConcurrentDictionary<string, HostClass> classes = [];
 
-    /// <summary>Guards the messages and whether the bridge is closed. Senders wait on it while it is full.</summary>
-    private readonly object gate = new();
-
-    /// <summary>The thread that delivers the messages, which therefore cannot wait for them to be delivered.</summary>
-    private volatile int sceneThread = Environment.CurrentManagedThreadId;
-
-    private bool isClosed;
-
+    /// <summary>Made with its scene, on the scene's thread, which its queue therefore never keeps waiting.</summary>
     internal HostBridge() { }
 
     /// <summary>How many messages wait for the next frames to deliver them.</summary>
-    public int WaitingCount
-    {
-        get
-        {
-            lock (gate)
-                return messages.Count;
-        }
-    }
+    public int WaitingCount => messages.Count;
 
     /// <summary>
     /// Has the <see cref="HostMessageAttribute"/> method of that name on the named object called with the text, in one
@@ -54,13 +40,7 @@ public sealed class HostBridge
         ArgumentNullException.ThrowIfNull(methodName);
         ArgumentNullException.ThrowIfNull(text);
 
-        lock (gate)
-        {
-            while (messages.Count >= Capacity && !isClosed && Environment.CurrentManagedThreadId != sceneThread)
-                Monitor.Wait(gate);
-            ObjectDisposedException.ThrowIf(isClosed, this);
-            messages.Enqueue(new Message(objectName, methodName, text));
-        }
+        messages.Add(new Message(objectName, methodName, text));
     }
 
     /// <summary>Offers the scene a class of the host, given by the objects that its static fields hold.</summary>
@@ -77,37 +57,20 @@ public sealed class HostBridge
     public HostClass? FindClass(string name) =>
         classes.GetValueOrDefault(name ?? throw new ArgumentNullException(nameof(name)));
 
+    /// <summary>
+    /// Delivers those that wait now, up to <see cref="MessagesPerFrame"/>, so that a busy sender, the scene's own
+    /// handlers included, cannot hold the frame up.
+    /// </summary>
     internal void DeliverMessages(Scene scene)
     {
-        sceneThread = Environment.CurrentManagedThreadId;
-
-        // Only those that wait now, so that a busy sender, the scene's own handlers included, cannot hold the frame up.
-        for (var due = Math.Min(WaitingCount, MessagesPerFrame); due > 0 && TryTake() is { } message; due--)
-            Callback.Run(message.DeliverTo, scene);
+        messages.TakeWaiting(
+            MessagesPerFrame, scene, static (message, scene) => Callback.Run(message.DeliverTo, scene));
     }
 
     /// <summary>Lets go of the senders that wait, and refuses any later message: no frame will deliver them.</summary>
-    internal void Close()
-    {
-        lock (gate)
-        {
-            isClosed = true;
-            messages.Clear();
-            Monitor.PulseAll(gate);
-        }
-    }
-
-    private Message? TryTake()
-    {
-        lock (gate)
-        {
-            if (!messages.TryDequeue(out var message))
-                return null;
-
-            Monitor.PulseAll(gate);
-            return message;
-        }
-    }
+    internal void Close() => messages.Close(
+        "A message was sent to a scene that has been disposed of, so no frame will deliver it. Send it to the scene "
+        + "that replaced it, through its Host.");
 
     private sealed record Message(string ObjectName, string MethodName, string Text)
     {

@@ -9,10 +9,13 @@ internal sealed class ThreadAffinity
     private readonly Thread owner = Thread.CurrentThread;
     private readonly int ownerId = Environment.CurrentManagedThreadId;
 
+    /// <summary>Whether the calling thread is the owner.</summary>
+    public bool IsCurrent => Environment.CurrentManagedThreadId == ownerId;
+
     /// <exception cref="InvalidOperationException">The calling thread is not the owner.</exception>
     public void Verify(string operation)
     {
-        if (Environment.CurrentManagedThreadId != ownerId)
+        if (!IsCurrent)
             throw Refusal(operation);
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using Rivelle.Engine;
 
@@ -6,55 +5,68 @@ namespace Rivelle;
 
 /// <summary>
 /// Where the host's commands enter. Any thread may call them: they only queue their text, and the next update applies
-/// them in order and notifies the host. A command that fails is logged and gets no notification; one whose notification
-/// cannot be delivered stays applied, and that is logged.
+/// them in order and notifies the host. While <see cref="Capacity"/> commands wait, a call from a thread other than the
+/// scene's waits until an update has taken them; the scene's own thread never waits, as it is the one that applies
+/// them. A command that fails is logged and gets no notification; one whose notification cannot be delivered stays
+/// applied, and that is logged. A command with null for its text is refused with an
+/// <see cref="ArgumentNullException"/>, before it is queued. Once the adapter is destroyed, with its object or its
+/// scene, every command is refused with an <see cref="ObjectDisposedException"/>, those whose callers wait included.
 /// </summary>
 public sealed class EffectControllerAdapter : Component
 {
+    /// <summary>
+    /// How many commands may wait for the next update, which applies all that wait as it begins. So a caller that
+    /// commands faster than the frames apply holds a bounded amount of memory.
+    /// </summary>
+    public const int Capacity = 256;
+
     internal GameLoop loop = null!;
 
-    private readonly ConcurrentQueue<(string Text, ControllerAction Action)> queue = [];
+    /// <summary>Made as the component is added, on the scene's thread, which the queue therefore never holds.</summary>
+    private readonly BoundedInbox<(string Text, ControllerAction Action)> queue = new(Capacity);
     private readonly OrderedDictionary<uint, (string Text, Effect Effect)> latestToUpdate = [];
     private AndroidEffectCreationNotifier? notifier;
 
     private enum ControllerAction { Refresh, Remove, Display, Hide, Clear, CreateF, CreateFF, CreateFBB, CreateFFBB }
 
+    /// <summary>How many commands wait for the next update to apply them.</summary>
+    public int WaitingCount => queue.Count;
+
     /// <summary>Creates a hidden effect from a <see cref="FeatureTemplate"/>.</summary>
     [HostMessage]
-    public void CreateWithFeature(string json) => queue.Enqueue((json, ControllerAction.CreateF));
+    public void CreateWithFeature(string json) => Queue(json, ControllerAction.CreateF);
 
     /// <summary>Creates a hidden effect from a <see cref="FeatureFinish"/>.</summary>
     [HostMessage]
-    public void CreateWithFeatureAndFinish(string json) => queue.Enqueue((json, ControllerAction.CreateFF));
+    public void CreateWithFeatureAndFinish(string json) => Queue(json, ControllerAction.CreateFF);
 
     /// <summary>Creates a hidden effect from a <see cref="FeatureBB"/>.</summary>
     [HostMessage]
-    public void CreateWithFeatureAndBoundingBox(string json) => queue.Enqueue((json, ControllerAction.CreateFBB));
+    public void CreateWithFeatureAndBoundingBox(string json) => Queue(json, ControllerAction.CreateFBB);
 
     /// <summary>Creates a hidden effect from a <see cref="FeatureFinishBB"/>.</summary>
     [HostMessage]
-    public void CreateWithFeatureAndFinishAndBoundingBox(string json) =>
-        queue.Enqueue((json, ControllerAction.CreateFFBB));
+    public void CreateWithFeatureAndFinishAndBoundingBox(string json) => Queue(json, ControllerAction.CreateFFBB);
 
     /// <summary>Shows the effect, given as the host received it with "OnEffectCreated".</summary>
     [HostMessage]
-    public void Display(string json) => queue.Enqueue((json, ControllerAction.Display));
+    public void Display(string json) => Queue(json, ControllerAction.Display);
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
     [HostMessage]
-    public void Hide(string json) => queue.Enqueue((json, ControllerAction.Hide));
+    public void Hide(string json) => Queue(json, ControllerAction.Hide);
 
     /// <summary>Applies the effect's changed content. Only a frame's last counts, after all other commands.</summary>
     [HostMessage]
-    public void Refresh(string json) => queue.Enqueue((json, ControllerAction.Refresh));
+    public void Refresh(string json) => Queue(json, ControllerAction.Refresh);
 
     /// <summary>Removes the effect for good.</summary>
     [HostMessage]
-    public void Remove(string json) => queue.Enqueue((json, ControllerAction.Remove));
+    public void Remove(string json) => Queue(json, ControllerAction.Remove);
 
     /// <summary>Removes every effect.</summary>
     [HostMessage]
-    public void Clear() => queue.Enqueue(("", ControllerAction.Clear));
+    public void Clear() => Queue("", ControllerAction.Clear);
 
     protected override void Start()
     {
@@ -67,12 +79,23 @@ public sealed class EffectControllerAdapter : Component
         if (loop.effectController is null)
             return;
 
-        while (queue.TryDequeue(out var command))
-            Attempt(command.Action, () => Apply(command));
+        // Only those that wait now: a caller that keeps the queue full cannot hold the frame up.
+        queue.TakeWaiting(int.MaxValue, this, static (command, adapter) =>
+            adapter.Attempt(command.Action, () => adapter.Apply(command)));
 
         foreach (var (_, refresh) in latestToUpdate)
             Attempt(ControllerAction.Refresh, () => ApplyRefresh(refresh));
         latestToUpdate.Clear();
+    }
+
+    protected override void OnDestroyed() => queue.Close(
+        "A command was given to an EffectControllerAdapter that has been destroyed, with its object or its scene, so "
+        + "no frame will apply it. Give it to the adapter of the scene that replaced it.");
+
+    private void Queue(string text, ControllerAction action)
+    {
+        ArgumentNullException.ThrowIfNull(text, "json");
+        queue.Add((text, action));
     }
 
     private static T Read<T>(string text) where T : class =>

@@ -1,9 +1,14 @@
+using Rivelle.Engine;
+
 namespace Rivelle.Tests.API;
 
 public sealed class HostCommandTests : HeadShotTests
 {
     private const string Finish = $""" "finishTemplate": {GreyingFinish} """;
     private const string Box = """ "boundingBox": {"x_upperRight": 0.5} """;
+    private const int Capacity = EffectControllerAdapter.Capacity;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     public HostCommandTests()
     {
@@ -111,6 +116,98 @@ public sealed class HostCommandTests : HeadShotTests
         var heard = Stage.Notifications.Take().ToLookup(note => note.Text.TrimEnd(), note => note.Text);
         Assert.All(senders, sender => Assert.Equal(Numbered(sender.Effect), heard[sender.Effect]));
     }
+
+    [Fact]
+    public void Worker_that_floods_the_adapter_waits_while_it_is_full_and_every_command_arrives_in_order()
+    {
+        var adapter = Stage.Get<EffectControllerAdapter>();
+        string[] sent = [.. Numbered(Create(), Capacity * 2 + 1)];
+        int given = 0;
+        var worker = new WorkerThread(() => Array.ForEach(sent, text =>
+        {
+            adapter.Display(text);
+            Interlocked.Increment(ref given);
+        }));
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref given) >= Capacity, Patience));
+        Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
+        Assert.Equal((Capacity, Capacity), (Volatile.Read(ref given), adapter.WaitingCount));
+
+        List<string> heard = [];
+        var deadline = DateTime.UtcNow + Patience;
+        while (heard.Count < sent.Length && DateTime.UtcNow < deadline)
+        {
+            Stage.Scene.RunFrame();
+            heard.AddRange(Stage.Notifications.Take().Select(note => note.Text));
+            Assert.InRange(Volatile.Read(ref given) - heard.Count, 0, Capacity);
+            Assert.InRange(adapter.WaitingCount, 0, Capacity);
+        }
+
+        Assert.Equal(sent, heard);
+        Assert.True(worker.HasEnded(Patience));
+        Assert.Null(worker.Failure);
+    }
+
+    [Fact]
+    public void Scenes_own_thread_and_the_host_go_past_a_full_adapter_that_a_worker_waits_for_and_keep_the_order()
+    {
+        var adapter = Stage.Get<EffectControllerAdapter>();
+        string[] texts = [.. Numbered(Create(), Capacity + 2 + HostBridge.MessagesPerFrame)];
+        string[] fromWorker = [.. texts[..Capacity], texts[^1]], fromHost = texts[(Capacity + 1)..^1];
+        var worker = new WorkerThread(() => Array.ForEach(fromWorker, adapter.Display));
+        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
+        Assert.False(worker.HasEnded(TimeSpan.Zero));
+
+        adapter.Display(texts[Capacity]);
+        Assert.Equal(Capacity + 1, adapter.WaitingCount);
+        Array.ForEach(fromHost, text => Stage.Send("Display", text));
+        Stage.Scene.RunFrame();
+
+        Assert.Equal(texts[..^1], Stage.Notifications.Take().Select(note => note.Text));
+        Assert.True(worker.HasEnded(Patience));
+        Stage.Scene.RunFrame();
+        Assert.Equal([texts[^1]], Stage.Notifications.Take().Select(note => note.Text));
+        Assert.Null(worker.Failure);
+    }
+
+    [Fact]
+    public void Disposed_scene_lets_a_worker_that_waits_for_the_adapter_go_and_refuses_later_commands()
+    {
+        var adapter = Stage.Get<EffectControllerAdapter>();
+        var worker = new WorkerThread(() =>
+        {
+            while (true)
+                adapter.Clear();
+        });
+        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
+        Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
+
+        Stage.Scene.Dispose();
+
+        Assert.True(worker.HasEnded(Patience));
+        Assert.Contains("destroyed", Assert.IsType<ObjectDisposedException>(worker.Failure).Message);
+        Assert.Throws<ObjectDisposedException>(adapter.Clear);
+        Assert.Throws<ObjectDisposedException>(() => adapter.Display(""));
+    }
+
+    [Fact]
+    public void Command_with_null_for_its_text_is_refused_before_it_is_queued()
+    {
+        var adapter = Stage.Get<EffectControllerAdapter>();
+        Action<string>[] commands =
+        [
+            adapter.CreateWithFeature, adapter.CreateWithFeatureAndFinish, adapter.CreateWithFeatureAndBoundingBox,
+            adapter.CreateWithFeatureAndFinishAndBoundingBox, adapter.Display, adapter.Hide, adapter.Refresh,
+            adapter.Remove,
+        ];
+
+        Assert.All(commands, command => Assert.Throws<ArgumentNullException>("json", () => command(null!)));
+        Stage.Scene.RunFrame();
+        Assert.Empty(Stage.Notifications.Take());
+    }
+
+    private static IEnumerable<string> Numbered(string effect, int count) =>
+        Enumerable.Range(0, count).Select(number => effect + new string(' ', number));
 
     private Picture Apply(string command, string text, string notification)
     {
