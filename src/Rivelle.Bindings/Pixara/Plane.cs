@@ -3,8 +3,8 @@ using static Rivelle.Bindings.Interop.QuarellPINVOKE;
 namespace Pixara;
 
 /// <summary>
-/// One plane of an <see cref="Image"/>: packed rows of samples. It is usable while its image lives; after that, each call
-/// throws <see cref="ObjectDisposedException"/>.
+/// One plane of an <see cref="Image"/>: packed rows of samples. It is usable while its image lives; after that, each
+/// call throws <see cref="ObjectDisposedException"/>.
 /// </summary>
 public class Plane : NativeProxy
 {
