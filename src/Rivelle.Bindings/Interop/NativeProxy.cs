@@ -30,8 +30,8 @@ public abstract class NativeProxy : IDisposable
     /// </exception>
     private protected HandleRef swigCPtr => IsGone ? throw Disposed() : handle;
 
-    /// <summary>Whether this proxy has been disposed of, or the object that it is a part of has been deleted.</summary>
-    private bool IsGone => disposed || owner is { IsDeleted: true };
+    /// <summary>Whether calls are refused: the proxy is disposed of, or the object it is part of deleted.</summary>
+    internal bool IsGone => disposed || owner is { IsDeleted: true };
 
     /// <summary>
     /// Whether the object has been deleted, with its owner's. A borrowing proxy that is disposed of deletes nothing,

@@ -210,7 +210,7 @@ public sealed unsafe class Window : IDisposable
     {
         if (length < 0 || length > Gpu.MaxTextureSize)
         {
-            throw new ArgumentOutOfRangeException(name, length,
+            throw new ArgumentOutOfRangeException(name,
                 $"A window takes 0 to {Gpu.MaxTextureSize} pixels a side, which is what the GPU can draw into, not "
                 + $"{length}. Give a size within that.");
         }

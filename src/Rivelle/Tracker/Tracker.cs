@@ -46,7 +46,8 @@ public sealed class Tracker : Component
     public void UpdateData()
     {
         SetFieldsToDefault();
-        var result = meshGenerator?.Get();
+        // A generator whose provider is gone counts as none, as one that the library no longer knows does.
+        var result = meshGenerator is { IsGone: false } ? meshGenerator.Get() : null;
         if (result is null || NativeProxy.getCPtr(result).Handle == 0)
             return;
 
