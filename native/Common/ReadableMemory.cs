@@ -12,6 +12,9 @@ internal static unsafe partial class ReadableMemory
     // The most pieces that the kernel takes in one call.
     private const int PiecesPerCall = 1024;
 
+    // What the kernel reports for an address that cannot be read.
+    private const int BadAddress = 14;
+
     /// <summary>Whether each page that the range touches can be read, found by reading a byte of each.</summary>
     public static bool Holds(nint address, int length)
     {
@@ -30,16 +33,21 @@ internal static unsafe partial class ReadableMemory
                 remote[count] = new Piece(start, 1);
 
             local[0] = new Piece((nint)sample, count);
-            if (ReadProcessMemory(Environment.ProcessId, local, 1, remote, (nuint)count, 0) != count)
+            var read = ReadProcessMemory(Environment.ProcessId, local, 1, remote, (nuint)count, 0);
+            if (read != count && (read >= 0 || Marshal.GetLastPInvokeError() == BadAddress))
                 return false;
+
+            // A system that forbids the call, as some sandboxes do, cannot tell: the copy goes ahead as before.
+            if (read < 0)
+                return true;
         }
 
         return true;
     }
 
     /// <summary>Copies between two processes, this one included, and reports a page that it cannot read.</summary>
-    /// <returns>How many bytes were read, or -1.</returns>
-    [LibraryImport("libc", EntryPoint = "process_vm_readv")]
+    /// <returns>How many bytes were read, or -1 with the reason as the last error.</returns>
+    [LibraryImport("libc", EntryPoint = "process_vm_readv", SetLastError = true)]
     private static partial nint ReadProcessMemory(
         int process, Piece* local, nuint localCount, Piece* remote, nuint remoteCount, nuint flags);
 
