@@ -57,12 +57,8 @@ public sealed class FixedArrayTests : LibraryTest
         Assert.True(values.MoveNext() && values.Current == 4);
 
         array.Dispose();
-        Assert.IsType<ArgumentNullException>(ErrorOf(() =>
-        {
-            _ = values.MoveNext();
-            Assert.Equal("Collection modified.", Refusal());
-            Assert.Throws<InvalidOperationException>(values.Reset);
-        }));
+        Assert.Throws<ObjectDisposedException>(() => values.MoveNext());
+        Assert.Throws<ObjectDisposedException>(values.Reset);
     }
 
     private static void Exercise<T>(T[] v, Func<T[], FixedArray3<T>> create, Func<FixedArray3<T>, FixedArray3<T>> copy)

@@ -137,7 +137,7 @@ public sealed class AccessTests : Studio
         foreach (var call in ObjectCalls)
             calls.Add(call, call);
         calls.Add("new RenderTexture", "OpenGL");
-        calls.Add("ReadPixels", "OpenGL");
+        calls.Add("ReadPixels", "ReadPixels");
         return calls;
     }
 

@@ -46,7 +46,7 @@ internal sealed class Image() : IDisposable
     /// <summary>Copies planes that lie back to back at an address.</summary>
     public unsafe void CopyFrom(nint data, int width, int height, PixelFormat format)
     {
-        var source = new ReadOnlySpan<byte>((void*)Address.Checked(data), format.ByteCount(width, height));
+        var source = Address.CheckedRange(data, format.ByteCount(width, height));
         Reshape(width, height, format);
         source.CopyTo(buffer.Bytes);
     }

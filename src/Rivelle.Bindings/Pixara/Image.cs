@@ -20,17 +20,18 @@ public class Image : NativeProxy
     internal Image(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_Pixara_Image) { }
 
     /// <summary>A copy that belongs to this image and ends with it. The copy constructor makes one to keep.</summary>
-    public Image? Clone() => Pixara_Image_Clone(swigCPtr) is var cPtr and not 0 ? new(cPtr, false) : null;
+    public Image? Clone() => Pixara_Image_Clone(swigCPtr) is var cPtr and not 0 ? Lend(new Image(cPtr, false)) : null;
 
     /// <summary>The bytes of all planes together.</summary>
     public int GetSize() => Pixara_Image_GetSize(swigCPtr);
 
     public int GetPlaneCount() => Pixara_Image_GetPlaneCount(swigCPtr);
 
-    public Plane GetPlane(int index) => new(Pixara_Image_GetPlane__SWIG_0(swigCPtr, index), false);
+    /// <summary>A part of this image, refused once the image is disposed of.</summary>
+    public Plane GetPlane(int index) => Lend(new Plane(Pixara_Image_GetPlane__SWIG_0(swigCPtr, index), false));
 
     /// <summary>The plane of that <see cref="PlaneDetails.GetName">name</see>.</summary>
-    public Plane GetPlane(string? plane) => new(Pixara_Image_GetPlane__SWIG_1(swigCPtr, plane), false);
+    public Plane GetPlane(string? plane) => Lend(new Plane(Pixara_Image_GetPlane__SWIG_1(swigCPtr, plane), false));
 
     /// <summary>A copy, which the caller disposes.</summary>
     public IFormat GetFormat() => new(Pixara_Image_GetFormat(swigCPtr), true);

@@ -2,7 +2,10 @@ using static Rivelle.Bindings.Interop.QuarellPINVOKE;
 
 namespace Pixara;
 
-/// <summary>One plane of an <see cref="Image"/>: packed rows of samples. It is usable while its image lives.</summary>
+/// <summary>
+/// One plane of an <see cref="Image"/>: packed rows of samples. It is usable while its image lives; after that, each
+/// call throws <see cref="ObjectDisposedException"/>.
+/// </summary>
 public class Plane : NativeProxy
 {
     internal Plane(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_Pixara_Plane) { }
@@ -37,6 +40,7 @@ public class Plane : NativeProxy
     /// <summary>Copies as much of <paramref name="data"/> as fits to the start of the plane.</summary>
     public void SetBuffer(byte[] data)
     {
+        ArgumentNullException.ThrowIfNull(data);
         var bytes = AsSpan();
         data.AsSpan(0, Math.Min(data.Length, bytes.Length)).CopyTo(bytes);
     }

@@ -28,7 +28,7 @@ public class CorvelFaceData : NativeProxy
     }
 
     /// <summary>The frame. All results of a frame share its pixels, so copy the image before you draw on it.</summary>
-    public Image GetImage() => new(qrl_CorvelFaceData_GetImage(swigCPtr), false);
+    public Image GetImage() => Lend(new Image(qrl_CorvelFaceData_GetImage(swigCPtr), false));
 
     /// <summary>Gives this result a copy of the image.</summary>
     public void SetImage(Image? image)

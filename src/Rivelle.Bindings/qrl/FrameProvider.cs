@@ -21,7 +21,7 @@ public class FrameProvider : NativeProxy
     public int AddFrame(Image? frame) => Checked(qrl_FrameProvider_AddFrame__SWIG_1(swigCPtr, getCPtr(frame)));
 
     /// <summary>An image of the library's, shaped like the last frame, to fill and add as the next.</summary>
-    public Image ReuseInputFrame() => new(qrl_FrameProvider_ReuseInputFrame(swigCPtr), false);
+    public Image ReuseInputFrame() => Lend(new Image(qrl_FrameProvider_ReuseInputFrame(swigCPtr), false));
 
     public void Subscribe(IFrameObserver? observer)
     {

@@ -2,7 +2,10 @@ using static Rivelle.Bindings.Interop.QuarellPINVOKE;
 
 namespace qrl;
 
-/// <summary>The way into the face-analysis library. What it hands out is borrowed, and usable while it lives.</summary>
+/// <summary>
+/// The way into the face-analysis library. What it hands out is borrowed, and usable while it lives; after that, each
+/// call on it throws <see cref="ObjectDisposedException"/>.
+/// </summary>
 public class QRLProvider : NativeProxy
 {
     /// <summary>
@@ -13,40 +16,41 @@ public class QRLProvider : NativeProxy
     internal QRLProvider(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_QRLProvider) { }
 
     /// <summary>Where frames go in, for all analyses of this provider.</summary>
-    public FrameProvider GetFrameProvider() => new(qrl_QRLProvider_GetFrameProvider(swigCPtr), false);
+    public FrameProvider GetFrameProvider() =>
+        Lend(new FrameProvider(qrl_QRLProvider_GetFrameProvider(swigCPtr), false));
 
     public MeshGenerator GetMeshGenerator() =>
-        Checked(new MeshGenerator(qrl_QRLProvider_GetMeshGenerator(swigCPtr), false));
+        Checked(Lend(new MeshGenerator(qrl_QRLProvider_GetMeshGenerator(swigCPtr), false)));
 
     public FaceTrackerQRL GetFaceTracker() =>
-        Checked(new FaceTrackerQRL(qrl_QRLProvider_GetFaceTracker(swigCPtr), false));
+        Checked(Lend(new FaceTrackerQRL(qrl_QRLProvider_GetFaceTracker(swigCPtr), false)));
 
     /// <summary>
     /// The analyses measure and need no data: a data path must be a text, and is otherwise not used. The provider
     /// has one analysis for each kind and settings, which every call of the same factory lends again.
     /// </summary>
     public SkinToneAnalysis GetSkinToneAnalysis(string? dataPath) =>
-        Checked(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     /// <summary>The analysis that favours speed.</summary>
     public SkinToneAnalysis GetSkinToneAnalysis() =>
-        Checked(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new SkinToneAnalysis(qrl_QRLProvider_GetSkinToneAnalysis__SWIG_1(swigCPtr), false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public SkinToneAnalysis GetSkinToneAnalysis(SkinToneTargetQuality skinToneTargetQuality, string? dataPath) =>
-        Checked(new SkinToneAnalysis(
-            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_2(swigCPtr, (int)skinToneTargetQuality, dataPath), false));
+        Checked(Lend(new SkinToneAnalysis(
+            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_2(swigCPtr, (int)skinToneTargetQuality, dataPath), false)));
 
     public SkinToneAnalysis GetSkinToneAnalysis(SkinToneTargetQuality skinToneTargetQuality) =>
-        Checked(new SkinToneAnalysis(
-            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_3(swigCPtr, (int)skinToneTargetQuality), false));
+        Checked(Lend(new SkinToneAnalysis(
+            qrl_QRLProvider_GetSkinToneAnalysis__SWIG_3(swigCPtr, (int)skinToneTargetQuality), false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public FaceShapeAnalysis GetFaceShapeAnalysis(string? dataPath) =>
-        Checked(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     public FaceShapeAnalysis GetFaceShapeAnalysis() =>
-        Checked(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new FaceShapeAnalysis(qrl_QRLProvider_GetFaceShapeAnalysis__SWIG_1(swigCPtr), false)));
 
     /// <param name="lightConditionsConfig">Must be a text, and is otherwise not used.</param>
     /// <param name="uniformityThreshold">
@@ -59,36 +63,36 @@ public class QRLProvider : NativeProxy
     /// </param>
     public LightConditionsAnalysis GetLightConditionsAnalysis(
         string? lightConditionsConfig, float uniformityThreshold, float backlightThreshold) =>
-        Checked(new LightConditionsAnalysis(
+        Checked(Lend(new LightConditionsAnalysis(
             qrl_QRLProvider_GetLightConditionsAnalysis(
                 swigCPtr, lightConditionsConfig, uniformityThreshold, backlightThreshold),
-            false));
+            false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public EyeShapeAnalysis GetEyeShapeAnalysis(string? dataPath) =>
-        Checked(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     public EyeShapeAnalysis GetEyeShapeAnalysis() =>
-        Checked(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new EyeShapeAnalysis(qrl_QRLProvider_GetEyeShapeAnalysis__SWIG_1(swigCPtr), false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public LipShapeAnalysis GetLipShapeAnalysis(string? dataPath) =>
-        Checked(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     public LipShapeAnalysis GetLipShapeAnalysis() =>
-        Checked(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new LipShapeAnalysis(qrl_QRLProvider_GetLipShapeAnalysis__SWIG_1(swigCPtr), false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public HairToneAnalysis GetHairToneAnalysis(string? dataPath) =>
-        Checked(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     public HairToneAnalysis GetHairToneAnalysis() =>
-        Checked(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new HairToneAnalysis(qrl_QRLProvider_GetHairToneAnalysis__SWIG_1(swigCPtr), false)));
 
     /// <inheritdoc cref="GetSkinToneAnalysis(string?)"/>
     public EyeToneAnalysis GetEyeToneAnalysis(string? dataPath) =>
-        Checked(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_0(swigCPtr, dataPath), false));
+        Checked(Lend(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_0(swigCPtr, dataPath), false)));
 
     public EyeToneAnalysis GetEyeToneAnalysis() =>
-        Checked(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_1(swigCPtr), false));
+        Checked(Lend(new EyeToneAnalysis(qrl_QRLProvider_GetEyeToneAnalysis__SWIG_1(swigCPtr), false)));
 }

@@ -83,7 +83,7 @@ public abstract class FixedArray3<T> : NativeProxy, IEnumerable<T> where T : str
             throw new ArgumentOutOfRangeException(name, "Value is less than zero");
     }
 
-    /// <summary>Stops once the array's count changes, as it does when the array is deleted.</summary>
+    /// <summary>Stops once the array's count changes. Once the array is disposed of, each step is refused.</summary>
     public abstract class Enumerator(FixedArray3<T> collectionRef) : IEnumerator<T>
     {
         private const string Modified = "Collection modified.";

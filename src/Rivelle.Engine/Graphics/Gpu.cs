@@ -50,9 +50,10 @@ public static class Gpu
     /// <summary>Waits until all that has been asked of the GPU is done.</summary>
     public static void Finish() => GL.Finish();
 
-    internal static void Attach(Func<string, nint> findFunction)
+    /// <param name="thread">The window's, which its context is current on.</param>
+    internal static void Attach(ThreadAffinity thread, Func<string, nint> findFunction)
     {
-        owner = new ThreadAffinity();
+        owner = thread;
         api = GL.GetApi(findFunction);
         api.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         api.PixelStore(PixelStoreParameter.PackAlignment, 1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -5,12 +6,15 @@ namespace Rivelle.Engine;
 
 /// <summary>
 /// A desktop window with an OpenGL 3.3 context, or the same without anything to see. A process has one at a time, which
-/// belongs to the thread that opened it.
+/// belongs to the thread that opened it: every call that reaches the window or the GPU is refused on another thread,
+/// with <see cref="InvalidOperationException"/>, and after disposal, with <see cref="ObjectDisposedException"/>. Its
+/// size, and whether closing has been asked for, may be read from anywhere.
 /// </summary>
 public sealed unsafe class Window : IDisposable
 {
     private const string OffscreenDriver = "offscreen";
 
+    private readonly ThreadAffinity thread = new();
     private SDL_Window* handle;
     private SDL_GLContextState* context;
     private RenderTexture? backBuffer;
@@ -31,6 +35,7 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
+            VerifyAccess();
             SDL_Rect bounds;
             return !IsOffscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds)
                 ? (bounds.w, bounds.h)
@@ -40,8 +45,17 @@ public sealed unsafe class Window : IDisposable
 
     public string Title
     {
-        get => SDL_GetWindowTitle(handle) ?? "";
-        set => SDL_SetWindowTitle(handle, value);
+        get
+        {
+            VerifyAccess();
+            return SDL_GetWindowTitle(handle) ?? "";
+        }
+        set
+        {
+            VerifyAccess();
+            ArgumentNullException.ThrowIfNull(value);
+            SDL_SetWindowTitle(handle, value);
+        }
     }
 
     /// <summary>Whether the user has asked to close the window, or to end the process.</summary>
@@ -56,8 +70,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Opens a resizable window, which appears with the first frame that is presented.</summary>
     /// <param name="offscreen">Needs no display. Setting <c>SDL_VIDEO_DRIVER=offscreen</c> does the same.</param>
     /// <exception cref="NotSupportedException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">As for <see cref="Resize"/>. No window is open.</exception>
     public static Window Open(string title, int width, int height, bool offscreen = false)
     {
+        ArgumentNullException.ThrowIfNull(title);
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             throw new InvalidOperationException("A window is open already; dispose of it before opening another.");
 
@@ -75,8 +91,15 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Gives the window a size in pixels. A side of 0, as a minimised window reports, becomes 1.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A side is negative, or longer than the GPU's largest texture. Nothing has changed.
+    /// </exception>
     public void Resize(int width, int height)
     {
+        VerifyAccess();
+        CheckSide(width, nameof(width));
+        CheckSide(height, nameof(height));
         Adopt(width, height);
         if (IsOffscreen)
             return;
@@ -88,6 +111,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Takes in what the user has done since the last call: keys, resizing and closing.</summary>
     public void PollEvents()
     {
+        VerifyAccess();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -105,6 +129,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows the frame that was last rendered.</summary>
     public void Present()
     {
+        VerifyAccess();
         if (IsOffscreen)
         {
             Gpu.Finish();
@@ -124,17 +149,20 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The frame that was last rendered, in RGBA.</summary>
     public CpuTexture ReadPixels()
     {
+        VerifyAccess();
         var pixels = new CpuTexture(Width, Height);
         pixels.ReadFrom(BackBuffer);
         return pixels;
     }
 
-    /// <summary>Closes the window, and with it a scene that is still there.</summary>
+    /// <summary>Closes the window, and with it a scene that is still there. Asking twice does no harm.</summary>
+    /// <exception cref="InvalidOperationException">This is not the window's thread. Nothing has changed.</exception>
     public void Dispose()
     {
         if (handle is null)
             return;
 
+        thread.Verify(nameof(Dispose));
         Scene.CurrentOrNone?.Dispose();
         Close();
     }
@@ -175,8 +203,31 @@ public sealed unsafe class Window : IDisposable
             throw new NotSupportedException($"OpenGL 3.3 is missing ({SDL_GetError()}); install a graphics driver.");
 
         SDL_GL_SetSwapInterval(1);
-        Gpu.Attach(name => SDL_GL_GetProcAddress(name));
+        Gpu.Attach(thread, name => SDL_GL_GetProcAddress(name));
     }
+
+    private static void CheckSide(int length, string name)
+    {
+        if (length < 0 || length > Gpu.MaxTextureSize)
+        {
+            throw new ArgumentOutOfRangeException(name,
+                $"A window takes 0 to {Gpu.MaxTextureSize} pixels a side, which is what the GPU can draw into, not "
+                + $"{length}. Give a size within that.");
+        }
+    }
+
+    /// <summary>Refuses a call from the wrong thread, as the scene does, and any call after disposal.</summary>
+    private void VerifyAccess([CallerMemberName] string operation = "")
+    {
+        if (handle is null)
+            throw Disposed(operation);
+        thread.Verify(operation);
+    }
+
+    // Without an object name, which the exception would add on a line of its own.
+    private static ObjectDisposedException Disposed(string operation) => new(
+        $"{operation} was called on a window that has been disposed of. Open a new one, and a new scene in it.",
+        innerException: null);
 
     private void Adopt(int width, int height)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rivelle.Engine;
 
 /// <summary>
@@ -53,6 +55,12 @@ public abstract class Component
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }
+
+    /// <summary>
+    /// Refuses a call to one of the component's public members from another thread, or once its scene is gone, as
+    /// <see cref="Scene.VerifyAccess"/> does.
+    /// </summary>
+    protected void VerifyAccess([CallerMemberName] string operation = "") => SceneObject.VerifyAccess(operation);
 
     internal void WakeUp()
     {

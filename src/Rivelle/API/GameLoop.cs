@@ -38,6 +38,8 @@ public sealed class GameLoop : Component
     [HostMessage]
     public void SetMeshGeneratorPointer(string ptrString)
     {
+        VerifyAccess();
+        ArgumentNullException.ThrowIfNull(ptrString);
         if (!long.TryParse(ptrString, NumberStyles.Integer, CultureInfo.CurrentCulture, out long address))
             throw new FormatException($"\"{ptrString}\" is not the decimal address of a mesh generator.");
 
@@ -49,11 +51,24 @@ public sealed class GameLoop : Component
     }
 
     /// <summary>Tracks with this generator from the next update on, and starts its analysis.</summary>
-    public void SetMeshGenerator(qrl.MeshGenerator meshGenerator) =>
+    /// <exception cref="InvalidOperationException">This is not the scene's thread. Nothing has changed.</exception>
+    /// <exception cref="ObjectDisposedException">The generator, or the scene, is gone. Nothing has changed.</exception>
+    public void SetMeshGenerator(qrl.MeshGenerator meshGenerator)
+    {
+        VerifyAccess();
         (tracker ?? throw new InvalidOperationException("The scene has no tracker.")).SetMeshGenerator(meshGenerator);
+    }
 
     /// <summary>Has the next frame delivered through <see cref="OnScreenshot"/>.</summary>
-    public void RequestScreenshot() => LastRenderTexture.OnCameraOutputRead += OnCameraOutputRead;
+    /// <exception cref="InvalidOperationException">
+    /// This is not the scene's thread, or the scene has not started. Nothing has changed.
+    /// </exception>
+    /// <exception cref="ObjectDisposedException">The scene is gone.</exception>
+    public void RequestScreenshot()
+    {
+        VerifyAccess();
+        LastRenderTexture.OnCameraOutputRead += OnCameraOutputRead;
+    }
 
     protected override void Start()
     {

@@ -32,18 +32,22 @@ public sealed class Tracker : Component
     public Pixara.Image? Frame { get; private set; }
 
     /// <summary>Takes results from this generator from now on, and starts its analysis.</summary>
+    /// <exception cref="ObjectDisposedException">The generator, or the scene, is gone. Nothing has changed.</exception>
     public void SetMeshGenerator(qrl.MeshGenerator meshGenerator)
     {
+        VerifyAccess();
         ArgumentNullException.ThrowIfNull(meshGenerator);
-        this.meshGenerator = meshGenerator;
+        // Started first, so that a generator which refuses is not kept.
         meshGenerator.StartAnalysis();
+        this.meshGenerator = meshGenerator;
     }
 
     /// <summary>Lets go of the previous result and takes the newest.</summary>
     public void UpdateData()
     {
         SetFieldsToDefault();
-        var result = meshGenerator?.Get();
+        // A generator whose provider is gone counts as none, as one that the library no longer knows does.
+        var result = meshGenerator is { IsGone: false } ? meshGenerator.Get() : null;
         if (result is null || NativeProxy.getCPtr(result).Handle == 0)
             return;
 

@@ -76,6 +76,6 @@ public sealed class OwnershipTests : LibraryTest
         Assert.Equal(255, plane.GetByte(0));
 
         result.Dispose();
-        Assert.IsType<ArgumentException>(ErrorOf(() => Assert.Equal(0, plane.GetBuffer())));
+        Assert.IsType<ObjectDisposedException>(ErrorOf(() => Assert.Equal(0, plane.GetBuffer())));
     }
 }

@@ -90,7 +90,7 @@ public sealed class TrackerTests : IDisposable
 
         Tracker.UpdateData();
 
-        Assert.NotNull(QuarellPINVOKE.SWIGPendingException.Retrieve());
+        Assert.Null(QuarellPINVOKE.SWIGPendingException.Retrieve());
         ShouldHoldNoFace(TrackStatus.off);
         Assert.Null(Tracker.Frame);
     }
