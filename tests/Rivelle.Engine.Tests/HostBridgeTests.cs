@@ -27,7 +27,7 @@ public sealed class HostBridgeTests : Studio
     {
         var listener = new SceneObject("Listener").AddComponent<Listener>();
         string[] sent = [.. Enumerable.Range(0, HostBridge.Capacity * 2).Select(number => $"{number}")];
-        var sender = new Sender(() => Array.ForEach(sent, text => Scene.Host.Send("Listener", "Hear", text)));
+        var sender = new WorkerThread(() => Array.ForEach(sent, text => Scene.Host.Send("Listener", "Hear", text)));
 
         Assert.True(SpinWait.SpinUntil(() => Scene.Host.WaitingCount == HostBridge.Capacity, Patience));
         Assert.False(sender.HasEnded(TimeSpan.FromMilliseconds(200)));
@@ -64,7 +64,7 @@ public sealed class HostBridgeTests : Studio
     {
         for (var number = 0; number < HostBridge.Capacity; number++)
             Scene.Host.Send("Listener", nameof(Listener.Hear));
-        var waiting = new Sender(() => Scene.Host.Send("Listener", nameof(Listener.Hear)));
+        var waiting = new WorkerThread(() => Scene.Host.Send("Listener", nameof(Listener.Hear)));
         Assert.False(waiting.HasEnded(TimeSpan.FromMilliseconds(200)));
 
         Scene.Dispose();
@@ -100,32 +100,6 @@ public sealed class HostBridgeTests : Studio
         Assert.Throws<ArgumentNullException>("staticFields", () => Scene.Host.RegisterClass("App", null!));
         Assert.Throws<ArgumentNullException>("name", () => Scene.Host.FindClass(null!));
         Assert.Same(hostClass, Scene.Host.FindClass("App"));
-    }
-
-    /// <summary>Sends from a thread of its own, which is not the scene's.</summary>
-    private sealed class Sender
-    {
-        private readonly Thread thread;
-
-        public Sender(Action send)
-        {
-            thread = new Thread(() =>
-            {
-                try
-                {
-                    send();
-                }
-                catch (Exception failure)
-                {
-                    Failure = failure;
-                }
-            });
-            thread.Start();
-        }
-
-        public Exception? Failure { get; private set; }
-
-        public bool HasEnded(TimeSpan patience) => thread.Join(patience);
     }
 
     private sealed class Listener : Component

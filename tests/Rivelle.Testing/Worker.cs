@@ -11,22 +11,9 @@ public static class Worker
     /// <returns>What it threw, or null.</returns>
     public static Exception? Run(Action call)
     {
-        Exception? failure = null;
-        var thread = new Thread(() =>
-        {
-            try
-            {
-                call();
-            }
-            catch (Exception thrown)
-            {
-                failure = thrown;
-            }
-        });
-        thread.Name = Name;
-        thread.Start();
-        Assert.True(thread.Join(TimeSpan.FromMinutes(1)), "The call on the worker thread did not return.");
-        return failure;
+        var worker = new WorkerThread(call);
+        Assert.True(worker.HasEnded(TimeSpan.FromMinutes(1)), "The call on the worker thread did not return.");
+        return worker.Failure;
     }
 
     /// <summary>That the call is refused on the worker, with a message that names both threads.</summary>
