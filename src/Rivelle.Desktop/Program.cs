@@ -40,6 +40,8 @@ internal static class Program
         using var camera = CameraSources.Open(options.Camera);
         using var window = OpenWindow(options.Size, camera.Size);
         using var scene = CreateScene(window, settings);
+        // Only now is there a GPU to tell the largest picture that it takes.
+        DataFolder.CheckTextures(settings.PersistentDataDirectory, Gpu.MaxTextureSize);
         new Mirror(scene, camera, options).Run();
     }
 
@@ -67,7 +69,6 @@ internal static class Program
         var settings = new SceneSettings { ScreenDensity = 2 };
         if (options.Data is { } data)
             settings = settings with { PersistentDataDirectory = DataFolder.Find(data) };
-        DataFolder.CheckTextures(settings.PersistentDataDirectory);
         return settings;
     }
 

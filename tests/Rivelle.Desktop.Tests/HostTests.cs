@@ -259,14 +259,15 @@ public sealed class HostTests : IDisposable
     }
 
     /// <summary>
-    /// A mask that would be read without end, waited for, or read past what a picture may hold is told before the
-    /// window opens, rather than logged in the middle of a frame.
+    /// A mask that would be read without end, waited for, read past what a picture may hold, or decoded larger than
+    /// the GPU takes is told before the first frame, rather than logged in the middle of one.
     /// </summary>
     [Theory]
     [InlineData("device", "device or a pipe")]
     [InlineData("pipe", "device or a pipe")]
     [InlineData("empty", "empty")]
     [InlineData("too long", "256 MiB")]
+    [InlineData("too large", "23000 × 23000 is too large")]
     public async Task Mask_that_is_no_picture_file_is_refused_in_one_line_and_exit_code_2(string kind, string hint)
     {
         string mask = folder.PathOf("Textures/Area/Lipstick/Lips");
@@ -282,6 +283,9 @@ public sealed class HostTests : IDisposable
                 break;
             case "empty":
                 File.WriteAllBytes(mask, []);
+                break;
+            case "too large":
+                File.WriteAllBytes(mask, PictureFiles.BmpHeader(23000, 23000));
                 break;
             default:
                 using (var file = File.Create(mask))

@@ -38,6 +38,21 @@ public sealed class RgbaPicture
         return IsTransposed(codec.EncodedOrigin) ? (height, width) : (width, height);
     }
 
+    /// <summary>What is wrong with a picture whose header tells a side longer than that; nothing is decoded.</summary>
+    /// <returns>A sentence, or null when it fits, and when its header cannot be read, which decoding tells.</returns>
+    public static string? SizeProblem(byte[] file, int largestSide)
+    {
+        try
+        {
+            var (width, height) = SizeOf(file);
+            return TooLarge(width, height, largestSide);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Decodes a PNG, JPEG, GIF, BMP or WebP file, and turns it upright as its camera noted.</summary>
     /// <param name="largestSide">Refuses a larger picture before memory is set aside for it.</param>
     /// <exception cref="InvalidDataException">
@@ -47,8 +62,8 @@ public sealed class RgbaPicture
     {
         using var codec = Open(file);
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        if (Math.Max(width, height) > largestSide)
-            throw new InvalidDataException($"{width} × {height} is too large: a side takes {largestSide} at most.");
+        if (TooLarge(width, height, largestSide) is { } problem)
+            throw new InvalidDataException(problem);
         if ((long)width * height * BytesPerPixel > Array.MaxLength)
             throw new InvalidDataException($"{width} × {height} is too large to hold in memory.");
 
@@ -61,6 +76,10 @@ public sealed class RgbaPicture
         var picture = new RgbaPicture(width, height, pixels, decoded == Decoded.Whole);
         return IsTurned(codec.EncodedOrigin) ? picture.TurnedUpright(codec.EncodedOrigin) : picture;
     }
+
+    private static string? TooLarge(int width, int height, int largestSide) => Math.Max(width, height) > largestSide
+        ? $"{width} × {height} is too large: a side takes {largestSide} at most."
+        : null;
 
     private static SKCodec Open(byte[] file)
     {
