@@ -217,17 +217,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Refuses a call from the wrong thread, as the scene does, and any call after disposal.</summary>
-    private void VerifyAccess([CallerMemberName] string operation = "")
-    {
-        if (handle is null)
-            throw Disposed(operation);
-        thread.Verify(operation);
-    }
-
-    // Without an object name, which the exception would add on a line of its own.
-    private static ObjectDisposedException Disposed(string operation) => new(
-        $"{operation} was called on a window that has been disposed of. Open a new one, and a new scene in it.",
-        innerException: null);
+    private void VerifyAccess([CallerMemberName] string operation = "") =>
+        thread.Verify(operation, handle is null, "a window", "Open a new one, and a new scene in it.");
 
     private void Adopt(int width, int height)
     {

@@ -164,12 +164,11 @@ public sealed class Scene : IDisposable
     /// <exception cref="InvalidOperationException">
     /// This is not the scene's thread. The message names both threads.
     /// </exception>
-    public void VerifyAccess([CallerMemberName] string operation = "")
-    {
-        if (disposed)
-            throw Disposed(operation);
-        thread.Verify(operation);
-    }
+    public void VerifyAccess([CallerMemberName] string operation = "") => thread.Verify(
+        operation,
+        disposed,
+        "a scene",
+        "Make a new scene, and new engines and objects for it: nothing of the old one carries over.");
 
     internal void Add(SceneObject sceneObject) => objects.Add(sceneObject);
 
@@ -182,12 +181,6 @@ public sealed class Scene : IDisposable
     internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
 
     internal void SetLocal(object key, object value) => locals[key] = value;
-
-    // Without an object name, which the exception would add on a line of its own.
-    private static ObjectDisposedException Disposed(string operation) => new(
-        $"{operation} was called on a scene that has been disposed of. Make a new scene, and new engines and objects "
-        + "for it: nothing of the old one carries over.",
-        innerException: null);
 
     private void RemoveDoomedObjects()
     {

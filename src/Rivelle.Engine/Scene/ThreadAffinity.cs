@@ -19,6 +19,22 @@ internal sealed class ThreadAffinity
             throw Refusal(operation);
     }
 
+    /// <summary>Refuses a call to an object of the owner's once it is disposed of, or from another thread.</summary>
+    /// <param name="kind">What the object is, as "a scene".</param>
+    /// <param name="remedy">What to do instead.</param>
+    /// <exception cref="ObjectDisposedException">The object is disposed of.</exception>
+    /// <exception cref="InvalidOperationException">The calling thread is not the owner.</exception>
+    public void Verify(string operation, bool isDisposed, string kind, string remedy)
+    {
+        if (isDisposed)
+            throw Disposed(operation, kind, remedy);
+        Verify(operation);
+    }
+
+    // Without an object name, which the exception would add on a line of its own.
+    private static ObjectDisposedException Disposed(string operation, string kind, string remedy) =>
+        new($"{operation} was called on {kind} that has been disposed of. {remedy}", innerException: null);
+
     private static string Describe(Thread thread) => thread.Name is { Length: > 0 } name
         ? $"thread {thread.ManagedThreadId} \"{name}\""
         : $"thread {thread.ManagedThreadId}";
