@@ -1,4 +1,5 @@
 using System.Numerics;
+using Microsoft.Extensions.Logging;
 
 namespace Rivelle.Engine.Tests;
 
@@ -146,6 +147,33 @@ public sealed class LifecycleTests : Studio
         Assert.Throws<ObjectDisposedException>(Scene.RunFrame);
     }
 
+    [Fact]
+    public void Logger_whose_call_back_is_refused_ends_neither_the_frame_nor_the_log_of_it()
+    {
+        Scene.Dispose();
+        using var scene = new Scene(Window, Scene.Settings with { Logger = new FrameRunningLogger() });
+        AddCamera();
+        var rendered = 0;
+        scene.CameraRendering += _ => throw new InvalidOperationException("hook");
+        scene.CameraRendered += _ => rendered++;
+        var standardError = Console.Error;
+        using var told = new StringWriter();
+        Console.SetError(told);
+        try
+        {
+            scene.RunFrame();
+            scene.RunFrame();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Equal(2, rendered);
+        Assert.Equal(2, told.ToString().Split("RunFrame was called inside the scene's RunFrame").Length - 1);
+        Assert.Contains("to log: hook", told.ToString());
+    }
+
     private static string TakeCalls()
     {
         var calls = string.Join(' ', Calls.Value);
@@ -190,4 +218,16 @@ public sealed class LifecycleTests : Studio
     }
 
     private sealed class EarlyProbe : Probe;
+
+    /// <summary>A logger that runs a frame, which inside one is refused; it lets the refusal through.</summary>
+    private sealed class FrameRunningLogger : ILogger
+    {
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter) => Scene.Current.RunFrame();
+    }
 }
