@@ -1,4 +1,5 @@
 using System.Numerics;
+using Microsoft.Extensions.Logging;
 
 namespace Rivelle.Engine.Tests;
 
@@ -108,6 +109,71 @@ public sealed class LifecycleTests : Studio
         Assert.Equal(0, Gpu.LiveObjectCount);
     }
 
+    [Theory]
+    [InlineData("Scene.Dispose"), InlineData("Window.Dispose")]
+    public void Disposal_asked_for_inside_a_frame_comes_as_the_frame_ends_and_frees_the_GPU(string call)
+    {
+        AddCamera(new RenderTexture(8, 8)).SceneObject.AddComponent<Probe>();
+        AddQuad("Textured");
+        var disposer = new SceneObject("a").AddComponent<Probe>();
+        disposer.InLateUpdate = call == "Scene.Dispose" ? Scene.Dispose : Window.Dispose;
+        new SceneObject("b").AddComponent<Probe>();
+        Scene.CameraRendered += _ => Calls.Value.Add("Rendered");
+        var calls = Calls.Value;
+        calls.Clear();
+
+        Scene.RunFrame();
+
+        Assert.Equal(
+            "Camera.Start a.Start b.Start Camera.Update a.Update b.Update Camera.LateUpdate a.LateUpdate b.LateUpdate "
+            + "Camera.BeforeCull Camera.AfterRender Rendered b.OnDisabled b.OnDestroyed a.OnDisabled a.OnDestroyed "
+            + "Camera.OnDisabled Camera.OnDestroyed",
+            string.Join(' ', calls));
+        Assert.Equal(0, Gpu.LiveObjectCount);
+        Assert.Throws<ObjectDisposedException>(Scene.RunFrame);
+        Assert.Equal(call == "Window.Dispose", Record.Exception(Window.Present) is ObjectDisposedException);
+    }
+
+    [Fact]
+    public void Component_that_disposes_of_the_scene_again_as_it_is_destroyed_is_destroyed_once()
+    {
+        var probe = new SceneObject("a").AddComponent<Probe>();
+        probe.InDestroyed = Scene.Dispose;
+        var calls = Calls.Value;
+
+        Scene.Dispose();
+
+        Assert.Equal(1, calls.Count(call => call == "a.OnDestroyed"));
+        Assert.Throws<ObjectDisposedException>(Scene.RunFrame);
+    }
+
+    [Fact]
+    public void Logger_whose_call_back_is_refused_ends_neither_the_frame_nor_the_log_of_it()
+    {
+        Scene.Dispose();
+        using var scene = new Scene(Window, Scene.Settings with { Logger = new FrameRunningLogger() });
+        AddCamera();
+        var rendered = 0;
+        scene.CameraRendering += _ => throw new InvalidOperationException("hook");
+        scene.CameraRendered += _ => rendered++;
+        var standardError = Console.Error;
+        using var told = new StringWriter();
+        Console.SetError(told);
+        try
+        {
+            scene.RunFrame();
+            scene.RunFrame();
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.Equal(2, rendered);
+        Assert.Equal(2, told.ToString().Split("RunFrame was called inside the scene's RunFrame").Length - 1);
+        Assert.Contains("to log: hook", told.ToString());
+    }
+
     private static string TakeCalls()
     {
         var calls = string.Join(' ', Calls.Value);
@@ -118,6 +184,8 @@ public sealed class LifecycleTests : Studio
     private class Probe : Component
     {
         public Action? InLateUpdate { get; set; }
+
+        public Action? InDestroyed { get; set; }
 
         protected override void Wake() => Record();
 
@@ -139,11 +207,27 @@ public sealed class LifecycleTests : Studio
 
         protected override void OnDisabled() => Record();
 
-        protected override void OnDestroyed() => Record();
+        protected override void OnDestroyed()
+        {
+            Record();
+            InDestroyed?.Invoke();
+        }
 
         private void Record([System.Runtime.CompilerServices.CallerMemberName] string callback = "") =>
             Calls.Value.Add($"{SceneObject.Name}.{callback}");
     }
 
     private sealed class EarlyProbe : Probe;
+
+    /// <summary>A logger that runs a frame, which inside one is refused; it lets the refusal through.</summary>
+    private sealed class FrameRunningLogger : ILogger
+    {
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter) => Scene.Current.RunFrame();
+    }
 }

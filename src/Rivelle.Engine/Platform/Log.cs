@@ -22,7 +22,19 @@ public static class Log
             Error(failure.Message, failure);
     }
 
-    private static void Write(LogLevel level, string message, Exception? cause) =>
-        (Scene.CurrentOrNone?.Settings.Logger ?? StandardErrorLogger.Instance)
-            .Log(level, default, message, cause, static (text, _) => text);
+    private static void Write(LogLevel level, string message, Exception? cause)
+    {
+        var logger = Scene.CurrentOrNone?.Settings.Logger ?? StandardErrorLogger.Instance;
+        try
+        {
+            logger.Log(level, default, message, cause, static (text, _) => text);
+        }
+        catch (Exception failure) when (logger != StandardErrorLogger.Instance)
+        {
+            // As one whose call back into the scene was refused. Thrown on, it would end the frame half done.
+            StandardErrorLogger.Instance.Log(
+                LogLevel.Error, default, $"The logger failed ({failure.Message}) to log: {message}", failure,
+                static (text, _) => text);
+        }
+    }
 }

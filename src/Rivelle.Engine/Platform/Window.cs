@@ -155,7 +155,11 @@ public sealed unsafe class Window : IDisposable
         return pixels;
     }
 
-    /// <summary>Closes the window, and with it a scene that is still there. Asking twice does no harm.</summary>
+    /// <summary>
+    /// Closes the window, and with it a scene that is still there. Asked for inside one of the scene's frames, as from
+    /// one of its callbacks, both go as the frame ends, as <see cref="Scene.Dispose()"/> says. Asking twice does no
+    /// harm.
+    /// </summary>
     /// <exception cref="InvalidOperationException">This is not the window's thread. Nothing has changed.</exception>
     public void Dispose()
     {
@@ -163,8 +167,10 @@ public sealed unsafe class Window : IDisposable
             return;
 
         thread.Verify(nameof(Dispose));
-        Scene.CurrentOrNone?.Dispose();
-        Close();
+        if (Scene.CurrentOrNone is { } scene)
+            scene.Dispose(closing: this);
+        else
+            Close();
     }
 
     /// <returns>Whether the driver is the offscreen one.</returns>
@@ -231,7 +237,8 @@ public sealed unsafe class Window : IDisposable
         backBuffer = null;
     }
 
-    private void Close()
+    /// <summary>Closes the window at once. A scene that was asked to close it calls it as it goes.</summary>
+    internal void Close()
     {
         Gpu.Detach();
         SDL_GL_DestroyContext(context);

@@ -19,6 +19,15 @@ public sealed class Scene : IDisposable
     private readonly ThreadAffinity thread = Gpu.Owner;
     private bool disposed;
 
+    /// <summary>The outermost of the scene's calls that run callbacks, while it runs, for refusals to name.</summary>
+    private string? running;
+
+    /// <summary>Set once disposal is asked for, which may come only as the running call returns.</summary>
+    private bool disposing;
+
+    /// <summary>The window to close once the scene is gone, when disposing of the window asked for it.</summary>
+    private Window? closing;
+
     /// <exception cref="InvalidOperationException">
     /// There is a scene already, the window is closed, or this is not the thread that opened it.
     /// </exception>
@@ -26,7 +35,7 @@ public sealed class Scene : IDisposable
     {
         thread.Verify("new Scene");
         if (current is not null)
-            throw new InvalidOperationException("There is a scene already; dispose of it before making another.");
+            throw current.AlreadyThere();
 
         Window = window;
         Settings = settings;
@@ -100,60 +109,39 @@ public sealed class Scene : IDisposable
             $"The scene has no object \"{objectName}\" with a component {typeof(T).Name}.");
     }
 
-    /// <summary>Starts the components now, for a host that needs them before the first frame.</summary>
-    public void Start()
-    {
-        VerifyAccess();
-        Components.StartNewcomers();
-    }
+    /// <summary>
+    /// Starts the components now, for a host that needs them before the first frame. Inside a frame, as from a
+    /// component's callback, it starts those that are due there and then.
+    /// </summary>
+    public void Start() => Run(nameof(Start), static scene => scene.Components.StartNewcomers(), nests: true);
 
-    public void RunFrame()
+    /// <summary>Runs one frame: <see cref="Update"/>, then <see cref="Render"/>.</summary>
+    /// <exception cref="InvalidOperationException">
+    /// This is not the scene's thread, or the call comes from one of the scene's callbacks, inside a frame or its
+    /// disposal: a frame cannot run inside another. Nothing has changed.
+    /// </exception>
+    public void RunFrame() => Run(nameof(RunFrame), static scene =>
     {
-        VerifyAccess();
-        Update();
-        Render();
-    }
+        scene.UpdateNow();
+        scene.RenderNow();
+    });
 
     /// <summary>The first half of a frame: start, the host's messages, update and late update.</summary>
-    public void Update()
-    {
-        VerifyAccess();
-        Components.StartNewcomers();
-        Host.DeliverMessages(this);
-        Components.RunPhase(static component => component.Update());
-        Components.RunPhase(static component => component.LateUpdate());
-    }
+    /// <inheritdoc cref="RunFrame" path="/exception"/>
+    public void Update() => Run(nameof(Update), static scene => scene.UpdateNow());
 
     /// <summary>The second half of a frame: every camera renders, then what was destroyed goes.</summary>
-    public void Render()
-    {
-        VerifyAccess();
-        Components.StartNewcomers();
-        Renderer.RenderCameras(this);
-        RemoveDoomedObjects();
-        Assets.UnloadIfRequested(Components);
-        Gpu.LogErrors();
-    }
+    /// <inheritdoc cref="RunFrame" path="/exception"/>
+    public void Render() => Run(nameof(Render), static scene => scene.RenderNow());
 
     /// <summary>
-    /// Destroys every object and frees all that the scene holds on the GPU. Asking twice does no harm; every other
-    /// call after it is refused.
+    /// Destroys every object and frees all that the scene holds on the GPU. Asked for inside a frame, as from one of
+    /// its callbacks, it comes as the frame ends, before <see cref="RunFrame"/> (or the scene's other call that ran
+    /// the callback) returns: the frame runs to its end first. Asking twice does no harm; every other call after it
+    /// is refused.
     /// </summary>
     /// <exception cref="InvalidOperationException">This is not the scene's thread. Nothing has changed.</exception>
-    public void Dispose()
-    {
-        if (disposed)
-            return;
-
-        thread.Verify(nameof(Dispose));
-        foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
-            root.Destroy();
-        Host.Close();
-        RemoveDoomedObjects();
-        Gpu.ReleaseAll();
-        disposed = true;
-        current = null;
-    }
+    public void Dispose() => Dispose(closing: null);
 
     /// <summary>
     /// Refuses a call that would reach the scene's objects or the GPU from the wrong place. The scene's own calls make
@@ -170,6 +158,22 @@ public sealed class Scene : IDisposable
         "a scene",
         "Make a new scene, and new engines and objects for it: nothing of the old one carries over.");
 
+    /// <summary>As <see cref="Dispose()"/>, and then closes the window, inside a frame as that ends too.</summary>
+    internal void Dispose(Window? closing)
+    {
+        if (disposed)
+            return;
+
+        thread.Verify(nameof(Dispose));
+        this.closing ??= closing;
+        if (disposing)
+            return;
+
+        disposing = true;
+        if (running is null)
+            DisposeNow();
+    }
+
     internal void Add(SceneObject sceneObject) => objects.Add(sceneObject);
 
     internal void DestroyAtEndOfFrame(SceneObject sceneObject) => doomed.Enqueue(sceneObject);
@@ -181,6 +185,86 @@ public sealed class Scene : IDisposable
     internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
 
     internal void SetLocal(object key, object value) => locals[key] = value;
+
+    /// <summary>
+    /// Runs one of the scene's calls that run callbacks. A callback may ask for the scene's disposal, which waits for
+    /// the outermost call to end, but it may not run a frame inside the one that called it.
+    /// </summary>
+    private void Run(string operation, Action<Scene> steps, bool nests = false)
+    {
+        VerifyAccess(operation);
+        if (running is { } outer)
+        {
+            if (!nests)
+                throw Nested(operation, outer);
+
+            steps(this);
+            return;
+        }
+
+        running = operation;
+        try
+        {
+            steps(this);
+        }
+        finally
+        {
+            running = null;
+            if (disposing)
+                DisposeNow();
+        }
+    }
+
+    private void UpdateNow()
+    {
+        Components.StartNewcomers();
+        Host.DeliverMessages(this);
+        Components.RunPhase(static component => component.Update());
+        Components.RunPhase(static component => component.LateUpdate());
+    }
+
+    private void RenderNow()
+    {
+        Components.StartNewcomers();
+        Renderer.RenderCameras(this);
+        RemoveDoomedObjects();
+        Assets.UnloadIfRequested(Components);
+        Gpu.LogErrors();
+    }
+
+    /// <summary>
+    /// Destroys every object, whose callbacks run as in a frame: they may ask for disposal again, which does nothing,
+    /// but not run a frame. Only then is the GPU freed, so that nothing that they made outlives the scene.
+    /// </summary>
+    private void DisposeNow()
+    {
+        disposing = true;
+        running = nameof(Dispose);
+        try
+        {
+            foreach (var root in objects.Where(candidate => candidate.Parent is null).Reverse())
+                root.Destroy();
+            Host.Close();
+            RemoveDoomedObjects();
+        }
+        finally
+        {
+            running = null;
+            Gpu.ReleaseAll();
+            disposed = true;
+            current = null;
+            closing?.Close();
+        }
+    }
+
+    private static InvalidOperationException Nested(string operation, string outer) => new(
+        $"{operation} was called inside the scene's {outer}, from one of its callbacks, and a frame cannot run "
+        + $"inside another. Call it after {outer} returns.");
+
+    private InvalidOperationException AlreadyThere() => running is { } outer
+        ? new($"There is a scene already, and this was called inside its {outer}. Dispose of it, and make the next "
+            + $"after {outer} returns.")
+        : new("There is a scene already; dispose of it before making another.");
 
     private void RemoveDoomedObjects()
     {

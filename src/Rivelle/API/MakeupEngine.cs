@@ -140,7 +140,8 @@ public sealed class MakeupEngine
 
     private void OnScreenshotEventHandler(object sender, Pixara.Image image)
     {
-        foreach (var observer in observers)
-            observer.OnScreenshotReady(image);
+        // Only those that were there when the screenshot came: one that adds an observer adds it for the next.
+        for (int i = 0, count = observers.Count; i < count; i++)
+            observers[i].OnScreenshotReady(image);
     }
 }
