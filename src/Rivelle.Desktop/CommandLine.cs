@@ -66,6 +66,7 @@ internal static class CommandLine
         {
             result.Invoke();
             Console.WriteLine(Keys.Help);
+            OutputLines.Output.ThrowIfFailed();
             return null;
         }
 
@@ -82,6 +83,13 @@ internal static class CommandLine
 
         if (commands && !StandardInput.IsInherited)
             throw new UsageException("--commands reads standard input, but the program was started without one.");
+
+        // The first notification would find it closed, and tell of it only once the first frame is drawn.
+        if (commands && !OutputLines.HasOutput)
+        {
+            throw new UsageException(
+                "--commands prints the notifications on standard output, but the program was started without one.");
+        }
 
         // Else the camera would read whatever the runtime has since opened under standard input's number.
         if (camera is not null && StandardInput.IsReadThrough(camera) && !StandardInput.IsInherited)
