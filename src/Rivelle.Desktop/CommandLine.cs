@@ -98,6 +98,9 @@ internal static class CommandLine
                 + "one: pipe the video in, or give the camera a file.");
         }
 
+        if (result.GetValue(Screenshot) is { } screenshot)
+            Screenshots.CheckPlace(screenshot);
+
         return new Options(
             camera,
             result.GetValue(WindowSize),
