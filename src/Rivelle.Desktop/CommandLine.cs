@@ -73,6 +73,10 @@ internal static class CommandLine
         if (result.Errors is [var error, ..])
             throw new UsageException($"{error.Message} See --help.");
 
+        // The parser tells of one only when the option is given once: given before, it keeps the earlier value.
+        if (OptionWithoutValue(command, result.Tokens) is { } option)
+            throw new UsageException($"Required argument missing for option: '{option}'. See --help.");
+
         string? camera = result.GetValue(Camera);
         bool commands = result.GetValue(Commands);
         if (commands && camera is not null && StandardInput.IsReadThrough(camera))
@@ -110,6 +114,14 @@ internal static class CommandLine
             result.GetValue(Screenshot),
             result.GetValue(Data));
     }
+
+    private static string? OptionWithoutValue(Command command, IReadOnlyList<Token> tokens) =>
+        tokens.Where((token, index) => token.Type == TokenType.Option
+                && (index + 1 == tokens.Count || tokens[index + 1].Type != TokenType.Argument)
+                && command.Options.Any(option => option.Arity.MinimumNumberOfValues > 0
+                    && (option.Name == token.Value || option.Aliases.Contains(token.Value))))
+            .Select(token => token.Value)
+            .FirstOrDefault();
 
     private static Size? ParseSize(ArgumentResult argument)
     {
