@@ -31,7 +31,7 @@ internal sealed class Screenshots : IMakeupObserver
         }
         catch (Exception error) when (UsageException.IsFileError(error))
         {
-            throw new UsageException($"Cannot save '{path}': {error.Message}");
+            throw new UsageException($"Cannot save '{path}': {error.Message.TrimEnd('.')}.");
         }
     }
 
