@@ -243,8 +243,14 @@ public sealed class HostTests : IDisposable
     [InlineData("--wear missing.json", "", "missing.json")]
     [InlineData("--wear bad.json", "{\"elements\": [", "bad.json")]
     [InlineData("--wear bad.json", "{}", "no feature template")]
+    [InlineData("--wear bad.json", "{\"type\": \"lipstick\"}", "\"lipstick\" is none of Lipstick, Lipliner")]
+    [InlineData("--wear bad.json", "{\"type\": \"Nonsense\"}", "\"Nonsense\" is none of Lipstick, Lipliner")]
+    [InlineData("--frames 2 --frames", "", "missing for option: '--frames'")]
     [InlineData("--data missing", "", "missing")]
-    [InlineData("--wear none --frames 1 --screenshot missing/shot.png", "", "Cannot save")]
+    [InlineData("--wear none --frames 300 --screenshot missing/shot.png", "", "There is no folder")]
+    [InlineData("--wear none --frames 300 --screenshot \"\"", "", "It names no file")]
+    [InlineData("--wear none --frames 300 --screenshot .", "", "It is a folder")]
+    [InlineData("--wear none --frames 300 --screenshot /dev/stdout", "", "It is no file but a device, a pipe")]
     [InlineData("--nonsense", "", "--help")]
     public async Task Mistake_gets_one_clear_line_and_exit_code_2(string arguments, string badFile, string hint)
     {
@@ -298,6 +304,42 @@ public sealed class HostTests : IDisposable
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Contains(mask, Assert.Single(errors));
+        Assert.Contains(hint, errors[0]);
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    [Theory]
+    [InlineData("device", "device or a pipe")]
+    [InlineData("pipe", "device or a pipe")]
+    [InlineData("folder", "It is a folder")]
+    [InlineData("too long", "more than 1 MiB")]
+    public async Task Wear_file_that_no_template_can_be_read_from_is_refused_in_one_line_and_exit_code_2(
+        string kind, string hint)
+    {
+        string file = folder.PathOf("look.json");
+        switch (kind)
+        {
+            case "device":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [file]))
+                    maker.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                File.WriteAllText(file, GreenLipstick.Json.PadRight((1 << 20) + 1));
+                break;
+        }
+
+        using var host = Start("--wear look.json --frames 1");
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains("Cannot wear 'look.json': ", Assert.Single(errors));
         Assert.Contains(hint, errors[0]);
         Assert.Empty(output);
         Assert.Equal(2, exitCode);
