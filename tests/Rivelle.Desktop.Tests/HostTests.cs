@@ -277,27 +277,7 @@ public sealed class HostTests : IDisposable
     public async Task Mask_that_is_no_picture_file_is_refused_in_one_line_and_exit_code_2(string kind, string hint)
     {
         string mask = folder.PathOf("Textures/Area/Lipstick/Lips");
-        File.Delete(mask);
-        switch (kind)
-        {
-            case "device":
-                File.CreateSymbolicLink(mask, "/dev/zero");
-                break;
-            case "pipe":
-                using (var maker = System.Diagnostics.Process.Start("mkfifo", [mask]))
-                    maker.WaitForExit();
-                break;
-            case "empty":
-                File.WriteAllBytes(mask, []);
-                break;
-            case "too large":
-                File.WriteAllBytes(mask, PictureFiles.BmpHeader(23000, 23000));
-                break;
-            default:
-                using (var file = File.Create(mask))
-                    file.SetLength(Rivelle.Engine.PictureFile.LongestLength + 1L);
-                break;
-        }
+        LayUnreadable(mask, kind, Rivelle.Engine.PictureFile.LongestLength);
 
         using var host = Start("--data . --wear green.json --frames 1");
 
@@ -318,22 +298,7 @@ public sealed class HostTests : IDisposable
         string kind, string hint)
     {
         string file = folder.PathOf("look.json");
-        switch (kind)
-        {
-            case "device":
-                File.CreateSymbolicLink(file, "/dev/zero");
-                break;
-            case "pipe":
-                using (var maker = System.Diagnostics.Process.Start("mkfifo", [file]))
-                    maker.WaitForExit();
-                break;
-            case "folder":
-                Directory.CreateDirectory(file);
-                break;
-            default:
-                File.WriteAllText(file, GreenLipstick.Json.PadRight((1 << 20) + 1));
-                break;
-        }
+        LayUnreadable(file, kind, longest: 1 << 20);
 
         using var host = Start("--wear look.json --frames 1");
 
@@ -417,6 +382,36 @@ public sealed class HostTests : IDisposable
         }
         catch (IOException)
         {
+        }
+    }
+
+    /// <summary>Puts at the path what no file that is read whole can be taken from.</summary>
+    /// <param name="longest">The most bytes that such a file may hold.</param>
+    private static void LayUnreadable(string path, string kind, long longest)
+    {
+        File.Delete(path);
+        switch (kind)
+        {
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    maker.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                break;
+            case "too large":
+                File.WriteAllBytes(path, PictureFiles.BmpHeader(23000, 23000));
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(longest + 1);
+                break;
         }
     }
 
