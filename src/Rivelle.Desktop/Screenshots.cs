@@ -45,7 +45,7 @@ internal sealed class Screenshots : IMakeupObserver
         }
         catch (Exception error) when (UsageException.IsFileError(error))
         {
-            throw new UsageException($"Cannot save a screenshot as '{path}': {error.Message}");
+            throw new UsageException($"Cannot save a screenshot as '{path}': {error.Message.TrimEnd('.')}.");
         }
     }
 

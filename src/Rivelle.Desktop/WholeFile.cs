@@ -46,9 +46,16 @@ internal static partial class WholeFile
     /// <exception cref="UnauthorizedAccessException">The folder may not be written to.</exception>
     public static void CheckWritable(string path)
     {
-        string target = Target(path);
-        using var probe = new FileStream(
-            PartOf(target), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        string part = PartOf(Target(path));
+        try
+        {
+            using var probe = new FileStream(
+                part, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unnamed(error, part);
+        }
     }
 
     /// <summary>Has <paramref name="write"/> write the new bytes, and puts them in the place of the file.</summary>
@@ -79,16 +86,33 @@ internal static partial class WholeFile
                 File.SetUnixFileMode(part, File.GetUnixFileMode(target));
             File.Move(part, target, overwrite: true);
         }
-        catch (IOException error) when (error.Message.Contains(part, StringComparison.Ordinal))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The runtime names the new file, which is gone again.
-            throw new IOException(error.Message.Replace($" : '{part}'", "", StringComparison.Ordinal), error);
+            throw Unnamed(error, part);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            // As the runtime tells a write that the limit stopped.
+            throw new IOException("It would be larger than the limit on the size of files allows (ulimit -f).", error);
         }
         finally
         {
             File.Delete(part);
             Array.ForEach(handlers, handler => handler.Dispose());
         }
+    }
+
+    /// <summary>
+    /// The failure without the name of the new file, which the runtime gives and which is gone again: the user knows
+    /// only the file that was to be written, and its folder.
+    /// </summary>
+    private static Exception Unnamed(Exception error, string part)
+    {
+        string message = error.Message.Replace($" : '{part}'", "", StringComparison.Ordinal)
+            .Replace(part, Path.GetDirectoryName(part), StringComparison.Ordinal);
+        return error is UnauthorizedAccessException
+            ? new UnauthorizedAccessException(message, error)
+            : new IOException(message, error);
     }
 
     // Hidden, and named after the file, so that one left by a power cut tells what it was for.
