@@ -102,6 +102,23 @@ public sealed class OutputTests : IDisposable
         }
     }
 
+    /// <summary>The runtime maps its code through files, which so small a limit stops unless told not to.</summary>
+    [Fact]
+    public async Task Screenshot_past_the_limit_on_file_sizes_leaves_the_old_file_as_it_was()
+    {
+        await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot shot.png");
+        byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
+        string feed = "export DOTNET_EnableWriteXorExecute=0; ulimit -f 200; {0}";
+
+        using var host = new HostProcess(folder, "--size 640x640 --frames 1 --screenshot shot.png", feed: feed);
+        var (exitCode, _, errors) = await host.Finish();
+
+        Assert.Contains("Cannot save 'shot.png': It would be larger than the limit", Assert.Single(errors));
+        Assert.Equal(2, exitCode);
+        Assert.Equal(old, File.ReadAllBytes(folder.PathOf("shot.png")));
+        Assert.Equal(["shot.png"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName));
+    }
+
     /// <summary>A large screenshot takes long enough to save to be interrupted once its new file is there.</summary>
     [Theory]
     [InlineData("INT", 2)]
