@@ -46,7 +46,7 @@ internal static partial class WholeFile
     /// <exception cref="UnauthorizedAccessException">The folder may not be written to.</exception>
     public static void CheckWritable(string path)
     {
-        string part = PartOf(Target(path));
+        string part = PartOf(Target(path), "probe");
         try
         {
             using var probe = new FileStream(
@@ -68,7 +68,7 @@ internal static partial class WholeFile
     public static void Write(string path, Action<Stream> write)
     {
         string target = Target(path);
-        string part = PartOf(target);
+        string part = PartOf(target, "part");
         var handlers = EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, _ =>
         {
             File.Delete(part);
@@ -116,8 +116,8 @@ internal static partial class WholeFile
     }
 
     // Hidden, and named after the file, so that one left by a power cut tells what it was for.
-    private static string PartOf(string target) =>
-        Path.Combine(Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Random.Shared.Next():x8}.part");
+    private static string PartOf(string target, string kind) => Path.Combine(
+        Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Random.Shared.Next():x8}.{kind}");
 
     private static unsafe bool IsFileOrMissing(string path)
     {

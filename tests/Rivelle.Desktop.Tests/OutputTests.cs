@@ -149,7 +149,8 @@ public sealed class OutputTests : IDisposable
 
     private async Task WaitForNewFile()
     {
-        while (Directory.GetFiles(folder.FullName, ".shot.png.*").Length == 0)
+        // Not the one by which the place is checked before the first frame.
+        while (Directory.GetFiles(folder.FullName, ".shot.png.*.part").Length == 0)
             await Task.Delay(1);
     }
 
