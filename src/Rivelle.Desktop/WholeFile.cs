@@ -16,31 +16,6 @@ internal static partial class WholeFile
     private const ushort TypeBits = 0xF000;
     private const ushort RegularFile = 0x8000;
 
-    /// <summary>
-    /// The path that writing to <paramref name="path"/> replaces: the end of its links, so that a link stays one and
-    /// the file that it leads to gets the new bytes.
-    /// </summary>
-    /// <exception cref="IOException">It cannot be written whole: why.</exception>
-    public static string Target(string path)
-    {
-        if (path.Length == 0)
-            throw new IOException("It names no file.");
-
-        // What the path leads to, through every link: a link such as /dev/stdout may lead to a pipe that has no name.
-        if (Directory.Exists(path))
-            throw new IOException("It is a folder.");
-        if (!IsFileOrMissing(path))
-        {
-            throw new IOException(
-                "It is no file but a device, a pipe or a socket, which cannot be replaced whole: give a file.");
-        }
-
-        var info = new FileInfo(path);
-        string target = (info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
-        string folder = Path.GetDirectoryName(target)!;
-        return Directory.Exists(folder) ? target : throw new IOException($"There is no folder '{folder}'.");
-    }
-
     /// <summary>Makes sure that a file can be written beside the path, without touching it.</summary>
     /// <exception cref="IOException">It cannot: why.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written to.</exception>
@@ -100,6 +75,31 @@ internal static partial class WholeFile
             File.Delete(part);
             Array.ForEach(handlers, handler => handler.Dispose());
         }
+    }
+
+    /// <summary>
+    /// The path that writing to <paramref name="path"/> replaces: the end of its links, so that a link stays one and
+    /// the file that it leads to gets the new bytes.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be written whole: why.</exception>
+    private static string Target(string path)
+    {
+        if (path.Length == 0)
+            throw new IOException("It names no file.");
+
+        // What the path leads to, through every link: a link such as /dev/stdout may lead to a pipe that has no name.
+        if (Directory.Exists(path))
+            throw new IOException("It is a folder.");
+        if (!IsFileOrMissing(path))
+        {
+            throw new IOException(
+                "It is no file but a device, a pipe or a socket, which cannot be replaced whole: give a file.");
+        }
+
+        var info = new FileInfo(path);
+        string target = (info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
+        string folder = Path.GetDirectoryName(target)!;
+        return Directory.Exists(folder) ? target : throw new IOException($"There is no folder '{folder}'.");
     }
 
     /// <summary>
