@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Rivelle.Engine;
 
 namespace Rivelle.Desktop;
 
@@ -11,6 +12,9 @@ internal sealed record Cosmetic(FeatureTemplate Template, FinishTemplate? Finish
 /// <summary>The SDK's templates, and the names by which the user asks for them.</summary>
 internal sealed class Catalog(MakeupEngine engine)
 {
+    /// <summary>Far more than any template takes, and little enough to read at once.</summary>
+    private const int LongestTemplate = 1 << 20;
+
     public List<FeatureTemplate> Templates { get; } = engine.GetFeatures()?.repository ?? [];
 
     public List<FinishTemplate> Finishes { get; } = engine.GetFinishes()?.repository ?? [];
@@ -45,11 +49,18 @@ internal sealed class Catalog(MakeupEngine engine)
     {
         try
         {
-            return FeatureTemplate.CreateFromJSON(File.ReadAllText(path)) is { type: not null } template
-                ? template
-                : throw new JsonException("It holds no feature template with a \"type\".");
+            InputFile.Check(path, LongestTemplate, $"It holds more than {LongestTemplate >> 20} MiB, which no "
+                + "feature template needs: is it the file that was meant?");
+            var template = FeatureTemplate.CreateFromJSON(File.ReadAllText(path));
+            if (template is not { type: { } type })
+                throw new JsonException("It holds no feature template with a \"type\".");
+
+            // The SDK would make an effect of it that draws nothing, and only log why.
+            return MakeupEngine.FeatureTypes.Contains(type) ? template : throw new JsonException(
+                $"Its type \"{type}\" is none of {string.Join(", ", MakeupEngine.FeatureTypes)}, in that case.");
         }
-        catch (Exception error) when (error is JsonException || UsageException.IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidDataException
+            || UsageException.IsFileError(error))
         {
             throw new UsageException($"Cannot wear '{path}': {error.Message}");
         }

@@ -66,11 +66,16 @@ internal static class CommandLine
         {
             result.Invoke();
             Console.WriteLine(Keys.Help);
+            OutputLines.Output.ThrowIfFailed();
             return null;
         }
 
         if (result.Errors is [var error, ..])
             throw new UsageException($"{error.Message} See --help.");
+
+        // The parser tells of one only when the option is given once: given before, it keeps the earlier value.
+        if (OptionWithoutValue(command, result.Tokens) is { } option)
+            throw new UsageException($"Required argument missing for option: '{option}'. See --help.");
 
         string? camera = result.GetValue(Camera);
         bool commands = result.GetValue(Commands);
@@ -83,12 +88,22 @@ internal static class CommandLine
         if (commands && !StandardInput.IsInherited)
             throw new UsageException("--commands reads standard input, but the program was started without one.");
 
+        // The first notification would find it closed, and tell of it only once the first frame is drawn.
+        if (commands && !OutputLines.HasOutput)
+        {
+            throw new UsageException(
+                "--commands prints the notifications on standard output, but the program was started without one.");
+        }
+
         // Else the camera would read whatever the runtime has since opened under standard input's number.
         if (camera is not null && StandardInput.IsReadThrough(camera) && !StandardInput.IsInherited)
         {
             throw new UsageException($"--camera {camera} reads standard input, but the program was started without "
                 + "one: pipe the video in, or give the camera a file.");
         }
+
+        if (result.GetValue(Screenshot) is { } screenshot)
+            Screenshots.CheckPlace(screenshot);
 
         return new Options(
             camera,
@@ -99,6 +114,14 @@ internal static class CommandLine
             result.GetValue(Screenshot),
             result.GetValue(Data));
     }
+
+    private static string? OptionWithoutValue(Command command, IReadOnlyList<Token> tokens) =>
+        tokens.Where((token, index) => token.Type == TokenType.Option
+                && (index + 1 == tokens.Count || tokens[index + 1].Type != TokenType.Argument)
+                && command.Options.Any(option => option.Arity.MinimumNumberOfValues > 0
+                    && (option.Name == token.Value || option.Aliases.Contains(token.Value))))
+            .Select(token => token.Value)
+            .FirstOrDefault();
 
     private static Size? ParseSize(ArgumentResult argument)
     {

@@ -89,6 +89,8 @@ internal sealed class Mirror
     {
         inputsRendered = PresentInputs;
         scene.RunFrame();
+        // A notification that could not be printed ends the program before the next frame takes more commands.
+        OutputLines.Output.ThrowIfFailed();
     }
 
     private void Show()

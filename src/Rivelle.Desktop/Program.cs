@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        OutputLines.Install();
         try
         {
             // Before any other assembly of the program is loaded, and any library.
@@ -19,6 +20,10 @@ internal static class Program
             if (CommandLine.Parse(arguments) is { } options)
                 Run(options);
             return 0;
+        }
+        catch (EndException end)
+        {
+            return end.ExitCode;
         }
         catch (Exception error) when (Installation.Explain(error) is { } damage)
         {

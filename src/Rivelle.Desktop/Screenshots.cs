@@ -26,13 +26,26 @@ internal sealed class Screenshots : IMakeupObserver
         var picture = taken ?? throw new UsageException($"Cannot save '{path}': nothing was drawn.");
         try
         {
-            using var file = File.Create(path);
-            new ImageWriter().WritePng(
-                picture.Pixels, picture.Size.Width, picture.Size.Height, ColorComponents.RedGreenBlue, file);
+            WholeFile.Write(path, file => new ImageWriter().WritePng(
+                picture.Pixels, picture.Size.Width, picture.Size.Height, ColorComponents.RedGreenBlue, file));
         }
         catch (Exception error) when (UsageException.IsFileError(error))
         {
-            throw new UsageException($"Cannot save '{path}': {error.Message}");
+            throw new UsageException($"Cannot save '{path}': {error.Message.TrimEnd('.')}.");
+        }
+    }
+
+    /// <summary>Makes sure that a screenshot can be saved there, before the frames that lead to it are drawn.</summary>
+    /// <exception cref="UsageException">It cannot: why.</exception>
+    public static void CheckPlace(string path)
+    {
+        try
+        {
+            WholeFile.CheckWritable(path);
+        }
+        catch (Exception error) when (UsageException.IsFileError(error))
+        {
+            throw new UsageException($"Cannot save a screenshot as '{path}': {error.Message.TrimEnd('.')}.");
         }
     }
 

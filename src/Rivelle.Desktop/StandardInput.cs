@@ -32,8 +32,11 @@ internal static partial class StandardInput
     /// opens a file of its own under it, such as the pipe that it reads signals from. Such a file is marked to close
     /// when the program starts another, and an inherited one never is, as it would not be there.
     /// </summary>
-    public static bool IsInherited =>
-        !OperatingSystem.IsLinux() || ControlFile(Descriptor, GetDescriptorFlags, 0) is >= 0 and var flags
+    public static bool IsInherited => IsInheritedDescriptor(Descriptor);
+
+    /// <summary>As <see cref="IsInherited"/>, for any of the standard descriptors: 0, 1 or 2.</summary>
+    public static bool IsInheritedDescriptor(int descriptor) =>
+        !OperatingSystem.IsLinux() || ControlFile(descriptor, GetDescriptorFlags, 0) is >= 0 and var flags
         && (flags & CloseOnExec) == 0;
 
     /// <summary>The device and the inode of the path's file, or of standard input's.</summary>

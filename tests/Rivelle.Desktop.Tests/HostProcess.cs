@@ -11,6 +11,7 @@ internal sealed class HostProcess : IDisposable
 
     private readonly Process process;
     private readonly Channel<string> errors = Channel.CreateUnbounded<string>();
+    private bool isOutputClosed;
 
     /// <param name="arguments">Separated by blanks.</param>
     /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
@@ -43,6 +44,15 @@ internal sealed class HostProcess : IDisposable
 
     public StreamWriter Input => process.StandardInput;
 
+    public int Id => process.Id;
+
+    /// <summary>Stops reading standard output and closes the test's end of it, as a reader that has gone.</summary>
+    public void StopReading()
+    {
+        process.StandardOutput.Close();
+        isOutputClosed = true;
+    }
+
     /// <summary>As <see cref="Finish"/>, but once the program has ended by itself, with its input still open.</summary>
     public async Task<(int ExitCode, string[] Output, string[] Errors)> FinishByItself()
     {
@@ -70,7 +80,7 @@ internal sealed class HostProcess : IDisposable
             // The program has closed its end of the pipe already.
         }
 
-        string output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+        string output = isOutputClosed ? "" : await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
         await process.WaitForExitAsync();
         var errorLines = await errors.Reader.ReadAllAsync().ToArrayAsync();
         return (process.ExitCode, Lines(output), [.. errorLines.Where(line => line.Length > 0)]);

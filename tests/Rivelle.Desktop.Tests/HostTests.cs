@@ -243,8 +243,14 @@ public sealed class HostTests : IDisposable
     [InlineData("--wear missing.json", "", "missing.json")]
     [InlineData("--wear bad.json", "{\"elements\": [", "bad.json")]
     [InlineData("--wear bad.json", "{}", "no feature template")]
+    [InlineData("--wear bad.json", "{\"type\": \"lipstick\"}", "\"lipstick\" is none of Lipstick, Lipliner")]
+    [InlineData("--wear bad.json", "{\"type\": \"Nonsense\"}", "\"Nonsense\" is none of Lipstick, Lipliner")]
+    [InlineData("--frames 2 --frames", "", "missing for option: '--frames'")]
     [InlineData("--data missing", "", "missing")]
-    [InlineData("--wear none --frames 1 --screenshot missing/shot.png", "", "Cannot save")]
+    [InlineData("--wear none --frames 300 --screenshot missing/shot.png", "", "There is no folder")]
+    [InlineData("--wear none --frames 300 --screenshot \"\"", "", "It names no file")]
+    [InlineData("--wear none --frames 300 --screenshot .", "", "It is a folder")]
+    [InlineData("--wear none --frames 300 --screenshot /dev/stdout", "", "It is no file but a device, a pipe")]
     [InlineData("--nonsense", "", "--help")]
     public async Task Mistake_gets_one_clear_line_and_exit_code_2(string arguments, string badFile, string hint)
     {
@@ -271,33 +277,34 @@ public sealed class HostTests : IDisposable
     public async Task Mask_that_is_no_picture_file_is_refused_in_one_line_and_exit_code_2(string kind, string hint)
     {
         string mask = folder.PathOf("Textures/Area/Lipstick/Lips");
-        File.Delete(mask);
-        switch (kind)
-        {
-            case "device":
-                File.CreateSymbolicLink(mask, "/dev/zero");
-                break;
-            case "pipe":
-                using (var maker = System.Diagnostics.Process.Start("mkfifo", [mask]))
-                    maker.WaitForExit();
-                break;
-            case "empty":
-                File.WriteAllBytes(mask, []);
-                break;
-            case "too large":
-                File.WriteAllBytes(mask, PictureFiles.BmpHeader(23000, 23000));
-                break;
-            default:
-                using (var file = File.Create(mask))
-                    file.SetLength(Rivelle.Engine.PictureFile.LongestLength + 1L);
-                break;
-        }
+        LayUnreadable(mask, kind, Rivelle.Engine.PictureFile.LongestLength);
 
         using var host = Start("--data . --wear green.json --frames 1");
 
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Contains(mask, Assert.Single(errors));
+        Assert.Contains(hint, errors[0]);
+        Assert.Empty(output);
+        Assert.Equal(2, exitCode);
+    }
+
+    [Theory]
+    [InlineData("device", "device or a pipe")]
+    [InlineData("pipe", "device or a pipe")]
+    [InlineData("folder", "It is a folder")]
+    [InlineData("too long", "more than 1 MiB")]
+    public async Task Wear_file_that_no_template_can_be_read_from_is_refused_in_one_line_and_exit_code_2(
+        string kind, string hint)
+    {
+        string file = folder.PathOf("look.json");
+        LayUnreadable(file, kind, longest: 1 << 20);
+
+        using var host = Start("--wear look.json --frames 1");
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Contains("Cannot wear 'look.json': ", Assert.Single(errors));
         Assert.Contains(hint, errors[0]);
         Assert.Empty(output);
         Assert.Equal(2, exitCode);
@@ -375,6 +382,36 @@ public sealed class HostTests : IDisposable
         }
         catch (IOException)
         {
+        }
+    }
+
+    /// <summary>Puts at the path what no file that is read whole can be taken from.</summary>
+    /// <param name="longest">The most bytes that such a file may hold.</param>
+    private static void LayUnreadable(string path, string kind, long longest)
+    {
+        File.Delete(path);
+        switch (kind)
+        {
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    maker.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                break;
+            case "too large":
+                File.WriteAllBytes(path, PictureFiles.BmpHeader(23000, 23000));
+                break;
+            default:
+                using (var file = File.Create(path))
+                    file.SetLength(longest + 1);
+                break;
         }
     }
 

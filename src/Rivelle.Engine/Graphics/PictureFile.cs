@@ -33,23 +33,12 @@ public static class PictureFile
         || IsBmp(start);
 
     /// <summary>
-    /// Refuses a file, or what it links to, that no picture could be read from without waiting for ever or reading
-    /// without end: a device or a pipe, which tells no length, as every picture file does, and a file that is longer
-    /// than <see cref="LongestLength"/>. A missing file is left for the caller to judge.
+    /// Refuses what no picture could be read from without waiting for ever or reading without end, as
+    /// <see cref="InputFile.Check"/> tells, and a file that is longer than <see cref="LongestLength"/>.
     /// </summary>
-    /// <exception cref="InvalidDataException">It is empty, a device or a pipe, or too long.</exception>
+    /// <exception cref="InvalidDataException">It is a folder, empty, a device or a pipe, or too long.</exception>
     /// <exception cref="IOException">Its links lead in a ring.</exception>
-    public static void CheckFile(string path)
-    {
-        var info = new FileInfo(path);
-        var target = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
-        if (!target.Exists)
-            return;
-        if (target.Length == 0)
-            throw new InvalidDataException("It is empty, or no file but a device or a pipe.");
-        if (target.Length > LongestLength)
-            throw TooLong();
-    }
+    public static void CheckFile(string path) => InputFile.Check(path, LongestLength, TooLong().Message);
 
     /// <summary>Reads a picture file to its end, after making sure from its first bytes that it is one.</summary>
     /// <param name="start">What has been read of the stream already.</param>

@@ -104,6 +104,12 @@ public sealed class MakeupEngine
         loop.Effects.Clear();
     }
 
+    /// <summary>
+    /// The types that a feature template may have, such as "Lipstick", compared exactly. A template of another type
+    /// makes an effect that draws nothing, and the log tells of it.
+    /// </summary>
+    public static IReadOnlyCollection<string> FeatureTypes => MeshGeneratorManager.FeatureTypes;
+
     /// <summary>The templates of "features.json"; null when the file is empty.</summary>
     public FeatureTemplateRepository? GetFeatures() => featureRepository;
 

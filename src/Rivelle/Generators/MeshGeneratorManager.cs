@@ -40,6 +40,9 @@ internal sealed class MeshGeneratorManager : Component
         ["Foundation"] = GeneratorTypes.Face,
     };
 
+    /// <summary>The feature types that a template may have, in the case in which they are compared.</summary>
+    public static IReadOnlyCollection<string> FeatureTypes => Coverage.Keys;
+
     /// <summary>One of the <see cref="GeneratorTypes"/>; an unknown feature is logged and gets "".</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Which features share a mesh is the manager's to say.")]
     public string GetGeneratorType(string? featureType) => CoveringType(featureType) ?? NotCovered(featureType);
@@ -69,7 +72,7 @@ internal sealed class MeshGeneratorManager : Component
     private static string NotCovered(string? featureType)
     {
         string given = featureType is null ? "no type is given" : $"\"{featureType}\"";
-        Log.Error($"Feature type is not covered: {given}. The types are {string.Join(", ", Coverage.Keys)}.");
+        Log.Error($"Feature type is not covered: {given}. The types are {string.Join(", ", FeatureTypes)}.");
         return "";
     }
 

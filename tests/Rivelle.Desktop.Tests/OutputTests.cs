@@ -1,0 +1,164 @@
+using System.Diagnostics;
+
+namespace Rivelle.Desktop.Tests;
+
+/// <summary>
+/// What the program writes: the notifications and the help on standard output, the messages and the log on standard
+/// error, and the screenshot. An output that cannot be written ends the program in one line, a log never does, and
+/// no screenshot that fails or is interrupted costs the file that it was to replace.
+/// </summary>
+public sealed class OutputTests : IDisposable
+{
+    private const string Commands = "--commands --wear none --size 64x64";
+
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--frames 30", "echo Clear | {0} >&-", "on standard output, but the program was started without one")]
+    [InlineData("--frames 30", "echo Clear | {0} > /dev/full", "standard output: No space left on device")]
+    [InlineData("--frames 30", "echo Clear | {0} 1< /dev/null", "standard output: it is closed, or open for reading")]
+    [InlineData("--help", "{0} >&-", "standard output: it is closed")]
+    [InlineData("--help", "{0} > /dev/full", "standard output: No space left on device")]
+    public async Task Standard_output_that_cannot_be_written_ends_the_program_in_one_line_and_exit_code_2(
+        string arguments, string feed, string hint)
+    {
+        using var host = new HostProcess(folder, $"{Commands} {arguments}", feed: feed);
+
+        var (exitCode, _, errors) = await host.FinishByItself();
+
+        Assert.Contains(hint, Assert.Single(errors));
+        Assert.Equal(2, exitCode);
+    }
+
+    [Fact]
+    public async Task Commands_end_quietly_when_the_reader_of_the_notifications_goes()
+    {
+        using var host = new HostProcess(folder, Commands, feed: "yes Clear 2> /dev/null | {0}");
+        Assert.Equal("OnStart", await host.ReadLine());
+
+        host.StopReading();
+        var (exitCode, _, errors) = await host.FinishByItself();
+
+        Assert.Empty(errors);
+        Assert.Equal(128 + 13, exitCode);
+    }
+
+    /// <summary>Each feed leaves the exit code in the file "status": the shell's own is another's.</summary>
+    [Theory]
+    [InlineData("(printf 'Bogus\\n' | {0} 2>&-); echo $? > status")]
+    [InlineData("(printf 'Bogus\\n' | {0} 2> /dev/full); echo $? > status")]
+    [InlineData("{ (printf 'Bogus\\n' | {0}); echo $? > status; } 2>&1 > /dev/null | true")]
+    public async Task Log_that_cannot_be_written_leaves_the_work_to_be_done(string feed)
+    {
+        using var host = new HostProcess(folder, $"{Commands} --screenshot shot.png", feed: feed);
+
+        var (_, _, errors) = await host.FinishByItself();
+
+        Assert.Equal("0", File.ReadAllText(folder.PathOf("status")).Trim());
+        Assert.Empty(errors);
+        Assert.Equal(64, Picture.Load(folder.PathOf("shot.png")).Width);
+    }
+
+    [Theory]
+    [InlineData(Commands, "printf 'Bogus\\033]0;TITLE\\007\\033[2J\\n' | {0}", @"""Bogus\x1B]0;TITLE\x07\x1B[2J""")]
+    [InlineData("--wear \u001b[31mRed\u009b2J --frames 1", "{0}", @"'\x1B[31mRed\x9B2J'")]
+    public async Task Names_that_are_echoed_show_their_control_characters_escaped(
+        string arguments, string feed, string shown)
+    {
+        using var host = new HostProcess(folder, arguments, feed: feed);
+
+        var (_, _, errors) = await host.FinishByItself();
+
+        Assert.Contains(shown, Assert.Single(errors));
+        Assert.DoesNotContain(errors[0], char.IsControl);
+    }
+
+    [Fact]
+    public async Task Screenshot_that_the_disk_cannot_hold_leaves_the_old_file_as_it_was()
+    {
+        string disk = folder.PathOf("disk/");
+        // Only a user who may mount can make a small disk to fill; the tests run as one here and in CI.
+        if (Run("mount", "-t", "tmpfs", "-o", "size=300k", "tmpfs", disk) != 0)
+            return;
+
+        try
+        {
+            await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot disk/shot.png");
+            byte[] old = File.ReadAllBytes(folder.PathOf("disk/shot.png"));
+
+            using var host = new HostProcess(folder, "--size 640x640 --frames 1 --screenshot disk/shot.png");
+            var (exitCode, _, errors) = await host.Finish();
+
+            Assert.Contains("Cannot save 'disk/shot.png': No space left on device.", Assert.Single(errors));
+            Assert.Equal(2, exitCode);
+            Assert.Equal(old, File.ReadAllBytes(folder.PathOf("disk/shot.png")));
+            Assert.Equal(["shot.png"], Directory.GetFiles(disk).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+    }
+
+    /// <summary>The runtime maps its code through files, which so small a limit stops unless told not to.</summary>
+    [Fact]
+    public async Task Screenshot_past_the_limit_on_file_sizes_leaves_the_old_file_as_it_was()
+    {
+        await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot shot.png");
+        byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
+        string feed = "export DOTNET_EnableWriteXorExecute=0; ulimit -f 200; {0}";
+
+        using var host = new HostProcess(folder, "--size 640x640 --frames 1 --screenshot shot.png", feed: feed);
+        var (exitCode, _, errors) = await host.Finish();
+
+        Assert.Contains("Cannot save 'shot.png': It would be larger than the limit", Assert.Single(errors));
+        Assert.Equal(2, exitCode);
+        Assert.Equal(old, File.ReadAllBytes(folder.PathOf("shot.png")));
+        Assert.Equal(["shot.png"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName));
+    }
+
+    /// <summary>A large screenshot takes long enough to save to be interrupted once its new file is there.</summary>
+    [Theory]
+    [InlineData("INT", 2)]
+    [InlineData("TERM", 15)]
+    [InlineData("HUP", 1)]
+    public async Task Signal_during_the_save_ends_the_program_and_leaves_the_old_file_as_it_was(string name, int number)
+    {
+        await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot shot.png");
+        byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
+        using var host = new HostProcess(folder, "--size 2400x2400 --frames 1 --screenshot shot.png");
+
+        await WaitForNewFile().WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.Equal(0, Run("kill", $"-{name}", $"{host.Id}"));
+        var (exitCode, _, errors) = await host.FinishByItself();
+
+        Assert.Contains("Ended before 'shot.png' was saved", Assert.Single(errors));
+        Assert.Equal(128 + number, exitCode);
+        Assert.Equal(old, File.ReadAllBytes(folder.PathOf("shot.png")));
+        Assert.Equal(["shot.png"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName));
+    }
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private async Task WaitForNewFile()
+    {
+        // Not the one by which the place is checked before the first frame.
+        while (Directory.GetFiles(folder.FullName, ".shot.png.*.part").Length == 0)
+            await Task.Delay(1);
+    }
+
+    private async Task RunQuietly(string arguments)
+    {
+        using var host = new HostProcess(folder, arguments);
+        var (exitCode, output, errors) = await host.Finish();
+        Assert.Empty(errors.Concat(output));
+        Assert.Equal(0, exitCode);
+    }
+}
