@@ -18,7 +18,9 @@ internal static class FileList
     /// build is taken as it was, since reading all of them would take longer than the rest of the start; the others,
     /// as in a copy of the program, are read through, in parallel.
     /// </summary>
-    /// <returns>A sentence that names the first file that is missing or damaged, or null when all are sound.</returns>
+    /// <returns>
+    /// Sentences that name the first file that is missing or damaged and the list, or null when all are sound.
+    /// </returns>
     public static string? FindProblem(string folder)
     {
         var files = Read(Path.Combine(folder, Name), out var problem);
@@ -37,7 +39,9 @@ internal static class FileList
         // Only a copy of the program, or a damaged one, pays for starting threads.
         if (changed.Count > 0)
             Parallel.ForEach(changed, index => problems[index] = ProblemWithBytes(folder, files[index]));
-        return Array.Find(problems, sentence => sentence is not null);
+        return Array.Find(problems, sentence => sentence is not null) is { } found
+            ? $"{found} It was checked against {Path.Combine(folder, Name)}."
+            : null;
     }
 
     private static Recorded[] Read(string list, out string? problem)
