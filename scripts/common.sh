@@ -2,7 +2,8 @@
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
-app=artifacts/app
+# Where the program is built: RIVELLE_APP may name another folder, such as a copy of the program to build again.
+app=${RIVELLE_APP:-artifacts/app}
 downloads=artifacts/downloads
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

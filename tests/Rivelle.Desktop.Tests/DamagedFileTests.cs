@@ -128,6 +128,22 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains(
             file.StartsWith(Shaders, StringComparison.Ordinal) ? file[Shaders.Length..] : program.PathOf(file), error);
         Assert.Contains("./run.sh", error);
+        if (!recorded)
+            Assert.Contains(program.PathOf("files.tsv"), error);
+    }
+
+    [Fact]
+    public async Task Damaged_program_still_gives_its_help()
+    {
+        using var program = new ProductCopy();
+        File.Delete(program.PathOf("libQuarell.so"));
+
+        using var host = new HostProcess(folder, "--help", program.Program);
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(output, line => line.Contains("--camera", StringComparison.Ordinal));
+        Assert.Empty(errors);
     }
 
     private static void Damage(ProductCopy program, string file, string damage)

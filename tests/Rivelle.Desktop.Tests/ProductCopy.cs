@@ -8,14 +8,17 @@ internal sealed class ProductCopy : IDisposable
     private readonly TemporaryFolder folder = new();
 
     /// <param name="features">The text of its "features.json", or null to keep the shipped templates.</param>
-    public ProductCopy(string? features = null)
+    /// <param name="withBuildRecords">
+    /// Whether the build's records of its steps, which are no part of the program, come too, so that the build can
+    /// go on in the copy.
+    /// </param>
+    public ProductCopy(string? features = null, bool withBuildRecords = false)
     {
         // Copied rather than linked: the runtime follows a link, and would read the files beside its target.
         foreach (var file in Directory.EnumerateFiles(Product.Directory, "*", SearchOption.AllDirectories))
         {
-            // The build's records of its steps are no part of the program.
             string name = Path.GetRelativePath(Product.Directory, file);
-            if (!name.StartsWith('.'))
+            if (withBuildRecords || !name.StartsWith('.'))
                 File.Copy(file, PathOf(name));
         }
 
@@ -27,6 +30,9 @@ internal sealed class ProductCopy : IDisposable
     }
 
     public string Program => PathOf("rivelle");
+
+    /// <summary>The folder of the copy.</summary>
+    public string Folder => PathOf("");
 
     /// <summary>A file of the copy, by its path inside the program's folder.</summary>
     public string PathOf(string name) => folder.PathOf(name);
