@@ -163,7 +163,7 @@ public sealed class MisuseTests : HeadShotTests
     /// </summary>
     private void AddShortFrame()
     {
-        using var buffer = new GuardedPage();
+        using var buffer = new GuardedPage(240 * 240 * 4);
         var frames = Stage.Provider.GetFrameProvider();
 
         Assert.Equal(-1, frames.AddFrame(buffer.Address, 240, 240, ColorModel.RGBA));
