@@ -41,37 +41,17 @@ public sealed class BuildTests : IDisposable
     [Theory]
     [InlineData("libSDL3.so", "touched", true)]
     [InlineData("libSDL3.so", "halved", false)]
-    [InlineData("Rivelle.Engine.dll", "rubbish of its size", false)]
+    [InlineData("libSDL3.so", "endless", false)]
+    [InlineData("Rivelle.Engine.dll", "rubbish", false)]
     [InlineData("libQuarell.so", "deleted", false)]
     [InlineData("files.tsv", "deleted", false)]
-    [InlineData("files.tsv", "cut short", false)]
+    [InlineData("files.tsv", "halved", false)]
     [InlineData("files.tsv", "garbled", false)]
     public async Task Build_and_program_agree_on_a_damaged_file(string file, string damage, bool sound)
     {
         using var program = new ProductCopy();
         string path = program.PathOf(file);
-        byte[] bytes = File.ReadAllBytes(path);
-        switch (damage)
-        {
-            case "touched":
-                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
-                break;
-            case "halved":
-                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-                break;
-            case "rubbish of its size":
-                File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
-                break;
-            case "deleted":
-                File.Delete(path);
-                break;
-            case "cut short":
-                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-                break;
-            default:
-                File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
-                break;
-        }
+        program.Damage(file, damage);
 
         var check = await Run("scripts/check-files.sh", program);
         int started = await Start(program);

@@ -55,5 +55,54 @@ internal sealed class ProductCopy : IDisposable
         File.WriteAllLines(list, lines);
     }
 
+    /// <summary>Damages a file of the copy, as the damage names it.</summary>
+    /// <param name="damage">
+    /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
+    /// set back), "garbled" (its tabs made blanks), "another library", or "an older build".
+    /// </param>
+    public void Damage(string name, string damage)
+    {
+        string path = PathOf(name);
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "halved":
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "rubbish":
+                File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
+                break;
+            case "endless":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "touched":
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+                break;
+            case "garbled":
+                File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
+                break;
+            case "another library":
+                File.Copy(PathOf("libMeshGenerators.so"), path, overwrite: true);
+                break;
+            default:
+                // One entry that the bindings call is given another name, as in a build from before it was added.
+                File.WriteAllBytes(path, Replace(bytes, "CSharp_QRL_TAG_get"u8, "CSharp_QRL_TAG_gex"u8));
+                break;
+        }
+    }
+
     public void Dispose() => folder.Dispose();
+
+    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
+    {
+        var span = bytes.AsSpan();
+        Assert.True(span.IndexOf(old) >= 0);
+        for (int at; (at = span.IndexOf(old)) >= 0;)
+            replacement.CopyTo(span[at..]);
+        return bytes;
+    }
 }
