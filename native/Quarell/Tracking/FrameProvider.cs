@@ -37,8 +37,9 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
     {
         Address.Checked(data);
         ArgumentOutOfRangeException.ThrowIfNegative(length);
+        var format = PixelFormat.Of(LayoutOf(model));
         return Add(width, height, () =>
-            current.CopyFrom(new ReadOnlySpan<byte>((void*)data, length), width, height, PixelFormat.Of(LayoutOf(model))));
+            current.CopyFrom(new ReadOnlySpan<byte>((void*)data, length), width, height, format));
     }
 
     /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
