@@ -35,8 +35,10 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
     /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
     public unsafe int AddFrame(nint data, int length, int width, int height, ColorModel model)
     {
-        Address.Checked(data);
         ArgumentOutOfRangeException.ThrowIfNegative(length);
+        // An empty buffer may have no address, and is refused for its length.
+        if (length > 0)
+            Address.Checked(data);
         var format = PixelFormat.Of(LayoutOf(model));
         return Add(width, height, () =>
             current.CopyFrom(new ReadOnlySpan<byte>((void*)data, length), width, height, format));

@@ -44,6 +44,7 @@ public sealed class MisuseTests : HeadShotTests
         { "FrameProvider.AddFrame raw", "buffer shorter, on another thread", typeof(ArgumentException) },
         { "FrameProvider.AddFrame raw", "buffer that ends in the last plane", typeof(ArgumentException) },
         { "FrameProvider.AddFrame span", "span shorter than the size", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame span", "empty", typeof(ArgumentException) },
         { "Image.GetSize", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetPlane", "disposed", typeof(ObjectDisposedException) },
         { "Plane.AsSpan", "its image disposed", typeof(ObjectDisposedException) },
@@ -122,8 +123,8 @@ public sealed class MisuseTests : HeadShotTests
                 AddShortFrame(56, ColorModel.YUV420p),
             ("FrameProvider.AddFrame raw", _) => () => throw Worker.Run(() => AddShortFrame(240, ColorModel.RGBA))
                 ?? new InvalidOperationException("The worker's frame was taken."),
-            ("FrameProvider.AddFrame span", _) => () =>
-                Stage.Provider.GetFrameProvider().AddFrame(new byte[240 * 240 * 4 - 1], 240, 240, ColorModel.RGBA),
+            ("FrameProvider.AddFrame span", _) => () => Stage.Provider.GetFrameProvider()
+                .AddFrame(misuse == "empty" ? [] : new byte[240 * 240 * 4 - 1], 240, 240, ColorModel.RGBA),
             ("Image.GetSize", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetSize(),
             ("Image.GetPlane", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetPlane(0),
             ("Plane.AsSpan", _) => () => ReadPlaneOfDisposedImage(),
