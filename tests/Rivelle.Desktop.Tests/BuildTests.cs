@@ -46,6 +46,7 @@ public sealed class BuildTests : IDisposable
     [InlineData("libQuarell.so", "deleted", false)]
     [InlineData("files.tsv", "deleted", false)]
     [InlineData("files.tsv", "halved", false)]
+    [InlineData("files.tsv", "cut between two lines", false)]
     [InlineData("files.tsv", "garbled", false)]
     public async Task Build_and_program_agree_on_a_damaged_file(string file, string damage, bool sound)
     {

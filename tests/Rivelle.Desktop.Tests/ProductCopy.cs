@@ -44,7 +44,8 @@ internal sealed class ProductCopy : IDisposable
     public void Record(string name)
     {
         string list = PathOf("files.tsv");
-        var lines = File.ReadAllLines(list).Where(line => line.Split('\t')[^1] != name).ToList();
+        // The last line counts the files.
+        var lines = File.ReadAllLines(list)[..^1].Where(line => line.Split('\t')[^1] != name).ToList();
         if (File.Exists(PathOf(name)))
         {
             byte[] bytes = File.ReadAllBytes(PathOf(name));
@@ -52,13 +53,13 @@ internal sealed class ProductCopy : IDisposable
             lines.Add($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\t{bytes.Length}\t{modified}\t{name}");
         }
 
-        File.WriteAllLines(list, lines);
+        File.WriteAllLines(list, [.. lines, $"{lines.Count}"]);
     }
 
     /// <summary>Damages a file of the copy, as the damage names it.</summary>
     /// <param name="damage">
     /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
-    /// set back), "garbled" (its tabs made blanks), "another library", or "an older build".
+    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "another library", or "an older build".
     /// </param>
     public void Damage(string name, string damage)
     {
@@ -81,6 +82,9 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "touched":
                 File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+                break;
+            case "cut between two lines":
+                File.WriteAllLines(path, File.ReadAllLines(path).Take(File.ReadAllLines(path).Length / 2));
                 break;
             case "garbled":
                 File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
