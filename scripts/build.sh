@@ -6,10 +6,11 @@ command -v dotnet > /dev/null || fail "please install the .NET 10 SDK"
 require gcc:gcc libc6-dev:/usr/include/stdio.h zlib1g-dev:libz.so libegl1:libEGL.so.1 libgl1:libGL.so.1 \
     libegl-mesa0:libEGL_mesa.so.0 libgl1-mesa-dri:'/usr/lib*/dri/swrast_dri.so'
 source scripts/fetch.sh
+source scripts/files.sh
 
 settings=(Directory.Build.props Directory.Packages.props scripts/build.sh)
 tracker="$app/StreamingAssets/Orvane Tracker"
-# What the program checks its files against before it loads any. See record_files.
+# What the program checks its files against before it loads any. See files.sh.
 files_list=$app/files.tsv
 
 copy_content() {
@@ -49,55 +50,34 @@ paint_textures() {
     dotnet run --project tools/TexturePainter -- "$networks" "$app/data/Textures"
 }
 
-# The files that the list holds: all but the build's records, the list itself, the debug symbols and documentation,
-# which the program never reads, and data/, whose pictures a user may replace.
-listed_files() {
-    (cd "$app" && find . -type f -not -path './.steps/*' -not -path './data/*' -not -name 'files.tsv*' \
-        -not -name '*.pdb' -not -name '*.xml' -printf '%P\n' | LC_ALL=C sort)
-}
-
-# Writes, for each file of the program, its SHA-256 checksum, its size in bytes, the second of its last change (since
-# 1970) and its path in the program's folder, separated by tabs. The program checks its files against the list as it
-# starts: a library that is cut short would otherwise fault inside the loader, before any error can be told.
-record_files() {
-    say "recording the files of the program"
-    listed_files | while IFS= read -r file; do
-        printf '%s\t%s\t%s\n' "$(sha256sum < "$app/$file" | cut -d' ' -f1)" "$(stat -c $'%s\t%Y' "$app/$file")" "$file"
-    done > "$files_list.new"
-    mv "$files_list.new" "$files_list"
-}
-
-# The first file of the program that was written after the list, if any: only files count, since writing the list
-# changes its folder.
-changed_since_recorded() {
-    find "$app" -type f -newer "$files_list" -not -path "$app/.steps/*" -not -path "$app/data/*" -print -quit
-}
-
-# Whether some file of the program is missing, or has another size or time of change than the list gives, or the list
-# is missing after some step was built. Then every step runs again, since the records of the steps tell of what they
-# built and not of what is left of it.
-is_damaged() {
-    [[ -e $files_list ]] || { [[ -d $app/.steps ]] && return 0 || return 1; }
-    local recorded present
-    recorded=$(cut -f2-4 "$files_list")
-    present=$(cut -f4 "$files_list" | tr '\n' '\0' | (cd "$app" && xargs -0 stat -c $'%s\t%Y\t%n' 2> /dev/null))
-    [[ $recorded != "$present" ]]
-}
-
-if is_damaged; then
-    say "some file of the program is missing or damaged, so it is built anew"
-    rm -rf "$app/.steps"
+# When some file of the program is other than the list says, or the list is missing after some step was built, every
+# step runs again: the records of the steps tell of what they built and not of what is left of it. The list is written
+# after each step that ran, so a step that was interrupted leaves what it wrote unlisted, and that is built anew too.
+# No checksum of the old list is kept then.
+if [[ -e $files_list || -d $app/.steps ]] && ! problem=$(check_files "$app"); then
+    say "$problem, so the program is built anew"
+    rm -rf "$app/.steps" "$files_list"
 fi
+
+# build NAME INPUT... -- COMMAND...
+# A step whose product goes into the list as soon as it is made.
+build() {
+    step "$@"
+    if $step_ran || [[ ! -e $files_list ]]; then
+        record_files "$app"
+    fi
+}
 
 library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
 
-step "the content" "${settings[@]}" content -- copy_content
-step "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
+build "the content" "${settings[@]}" content -- copy_content
+build "the face model" "${settings[@]}" tools/FaceModelBuilder -- \
     dotnet run --project tools/FaceModelBuilder -- "$networks" "$tracker/face-model.bin"
-step "the networks" "${settings[@]}" tools/NetworkConverter -- \
+build "the networks" "${settings[@]}" tools/NetworkConverter -- \
     dotnet run --project tools/NetworkConverter -- "$networks" "$tracker"
-step "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder -- paint_textures
-step "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
-step "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
-step "the host" "${settings[@]}" src -- publish_host
-[[ -e $files_list && -z $(changed_since_recorded) ]] || record_files
+build "the textures" "${settings[@]}" tools/TexturePainter tools/FaceModelBuilder -- paint_textures
+build "the face-analysis library" "${library_inputs[@]}" native/Quarell -- publish_face_analysis
+build "the mesh-generator library" "${library_inputs[@]}" native/MeshGenerators -- publish_library MeshGenerators
+build "the host" "${settings[@]}" src -- publish_host
+# As the program will check itself when it starts, so that the build never ends well on one that it refuses.
+problem=$(check_files "$app") || fail "the program that was built does not match its own list: $problem"

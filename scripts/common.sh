@@ -2,7 +2,8 @@
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
-app=artifacts/app
+# Where the program is built: RIVELLE_APP may name another folder, such as a copy of the program to build again.
+app=${RIVELLE_APP:-artifacts/app}
 downloads=artifacts/downloads
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -11,28 +12,32 @@ say() { echo "rivelle: $*" >&2; }
 fail() { say "$@"; exit 1; }
 
 # step NAME INPUT... -- COMMAND...
-# Runs the command unless it has succeeded since the inputs (files or folders) last changed.
-# Its output is shown only when it fails.
+# Runs the command unless it has succeeded since the inputs (files or folders) last changed, and then sets step_ran.
+# Its output is shown only when it fails. A change is told by the inputs' sizes and times as a whole, not by which
+# is newer, so that it counts after the clock has stepped back as well.
 step() {
     local name=$1 inputs=()
     shift
     while [[ $1 != -- ]]; do inputs+=("$1"); shift; done
     shift
 
-    local stamp=$app/.steps/${name// /-}
-    [[ -e $stamp && -z $(find "${inputs[@]}" -newer "$stamp" -print -quit) ]] && return
+    local stamp=$app/.steps/${name// /-} inputs_now
+    inputs_now=$(find "${inputs[@]}" -printf '%p\t%s\t%T@\n' | LC_ALL=C sort | sha256sum)
+    step_ran=false
+    [[ -e $stamp && $(< "$stamp") == "$inputs_now" ]] && return
 
     say "building $name"
     mkdir -p "$app/.steps"
     rm -f "$stamp"
-    touch "$stamp.started"
     # Not part of a condition, where the shell would carry on after a failing command inside a function.
     set +e
     (set -e; "$@") > "$stamp.log" 2>&1 < /dev/null
     local status=$?
     set -e
     ((status == 0)) || { cat "$stamp.log" >&2; fail "could not build $name"; }
-    mv "$stamp.started" "$stamp"
+    # The inputs as they were when it started: one that changed meanwhile is built again next time.
+    echo "$inputs_now" > "$stamp"
+    step_ran=true
 }
 
 # has_checksum FILE SHA256

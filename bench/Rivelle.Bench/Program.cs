@@ -13,6 +13,8 @@ Note("one bare run of the landmark network", bareRun);
 Note("AddFrame of a tracked 1280 × 720 YUV frame", tracked);
 figures.Add(new("tracking", tracked / bareRun, 1.5));
 
+FrameInput.Print();
+
 using var window = Window.Open("Rivelle benchmark", 640, 480, offscreen: true);
 bool isLookComplete;
 using (var stage = new MakeupStage(window))

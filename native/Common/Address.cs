@@ -16,14 +16,18 @@ public static class Address
     }
 
     /// <summary>
-    /// Refuses, besides what <see cref="Checked"/> does, a range of which some part cannot be read, as that of a
-    /// buffer shorter than its caller said.
+    /// Refuses, besides what <see cref="Checked"/> does, a range whose parts cannot be read at their ends, as that of
+    /// a buffer shorter than its caller said. Only their ends are read, so that the cost does not grow with them.
     /// </summary>
+    /// <param name="parts">The lengths of the parts that lie back to back from the address, such as planes.</param>
     public static unsafe ReadOnlySpan<byte> CheckedRange(
-        nint address, int length, [CallerArgumentExpression(nameof(address))] string name = "")
+        nint address, ReadOnlySpan<int> parts, [CallerArgumentExpression(nameof(address))] string name = "")
     {
         Checked(address, name);
-        return ReadableMemory.Holds(address, length)
+        var length = 0;
+        foreach (var part in parts)
+            length = checked(length + part);
+        return ReadableMemory.Holds(address, parts)
             ? new ReadOnlySpan<byte>((void*)address, length)
             : throw new ArgumentException(
                 $"{length} bytes were expected at the address {address}, but memory ends before the last of them: "

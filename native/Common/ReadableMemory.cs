@@ -3,46 +3,70 @@ using System.Runtime.InteropServices;
 namespace Rivelle.Native;
 
 /// <summary>
-/// Tells whether memory at an address that a caller passed can be read all through. A copy from memory that cannot
-/// would end the whole process with a signal, which no exception handler sees. Memory that can be read but belongs to
-/// something else cannot be told apart.
+/// Tells whether memory at an address that a caller passed can be read. A copy from memory that cannot would end the
+/// whole process with a signal, which no exception handler sees. Memory that can be read but belongs to something
+/// else cannot be told apart.
 /// </summary>
 internal static unsafe partial class ReadableMemory
 {
-    // The most pieces that the kernel takes in one call.
-    private const int PiecesPerCall = 1024;
+    // The most parts that one call looks at, two pieces each: more than any pixel format has planes.
+    private const int MostParts = 8;
 
-    // What the kernel reports for an address that cannot be read.
-    private const int BadAddress = 14;
+    // What the kernel reports for an address that cannot be read, and for a call that the system forbids or lacks.
+    private const int BadAddress = 14, NotPermitted = 1, NoSuchCall = 38;
 
-    /// <summary>Whether each page that the range touches can be read, found by reading a byte of each.</summary>
-    public static bool Holds(nint address, int length)
+    // Once the system has forbidden the call it forbids it for good, so it is not made again.
+    private static volatile bool isForbidden;
+
+    /// <summary>
+    /// Whether the first and the last byte of each part can be read, the parts lying back to back from the address.
+    /// Memory comes in pages, so a buffer that ends before its last part does, or that holds only the first few, is
+    /// found by a few bytes whatever its length; a hole in the middle of a part is not.
+    /// </summary>
+    /// <param name="parts">The length of each part in bytes, such as each plane of an image.</param>
+    /// <returns>True as well where the system forbids the call that reads them, and nothing can be told.</returns>
+    /// <exception cref="IOException">The system could not tell for another reason.</exception>
+    public static bool Holds(nint address, ReadOnlySpan<int> parts)
     {
-        if (!OperatingSystem.IsLinux() || length == 0)
+        if (!OperatingSystem.IsLinux() || isForbidden)
             return true;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(parts.Length, MostParts);
 
-        var page = (nint)Environment.SystemPageSize;
-        var end = address + length;
-        var sample = stackalloc byte[PiecesPerCall];
-        var local = stackalloc Piece[1];
-        var remote = stackalloc Piece[PiecesPerCall];
-        for (var start = address; start < end;)
+        var remote = stackalloc Piece[2 * MostParts];
+        var count = 0;
+        var start = address;
+        foreach (var length in parts)
         {
-            var count = 0;
-            for (; count < PiecesPerCall && start < end; count++, start = (start & ~(page - 1)) + page)
-                remote[count] = new Piece(start, 1);
+            if (length > 0)
+            {
+                remote[count++] = new Piece(start, 1);
+                if (length > 1)
+                    remote[count++] = new Piece(start + length - 1, 1);
+            }
 
-            local[0] = new Piece((nint)sample, count);
-            var read = ReadProcessMemory(Environment.ProcessId, local, 1, remote, (nuint)count, 0);
-            if (read != count && (read >= 0 || Marshal.GetLastPInvokeError() == BadAddress))
-                return false;
-
-            // A system that forbids the call, as some sandboxes do, cannot tell: the copy goes ahead as before.
-            if (read < 0)
-                return true;
+            start += length;
         }
 
-        return true;
+        if (count == 0)
+            return true;
+
+        var sample = stackalloc byte[2 * MostParts];
+        var local = new Piece((nint)sample, count);
+        var read = ReadProcessMemory(Environment.ProcessId, &local, 1, remote, (nuint)count, 0);
+        if (read >= 0)
+            return read == count;
+
+        var error = Marshal.GetLastPInvokeError();
+        if (error is NotPermitted or NoSuchCall)
+        {
+            isForbidden = true;
+            return true;
+        }
+
+        return error == BadAddress ? false
+            : throw new IOException(
+                $"Cannot tell whether the memory at the address {address} can be read: the system answers with error "
+                + $"{error} ({Marshal.GetPInvokeErrorMessage(error)}).");
     }
 
     /// <summary>Copies between two processes, this one included, and reports a page that it cannot read.</summary>

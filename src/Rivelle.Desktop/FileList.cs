@@ -1,10 +1,12 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Rivelle.Desktop;
 
 /// <summary>
 /// The files of the program as the build made them, in the list <c>files.tsv</c> beside it: a line for each, with its
-/// SHA-256 checksum, its size in bytes, the second of its last change (since 1970) and its path, separated by tabs.
+/// SHA-256 checksum, its size in bytes, the second of its last change (since 1970) and its path, separated by tabs, and
+/// a last line with the count of the files.
 /// </summary>
 internal static class FileList
 {
@@ -18,7 +20,9 @@ internal static class FileList
     /// build is taken as it was, since reading all of them would take longer than the rest of the start; the others,
     /// as in a copy of the program, are read through, in parallel.
     /// </summary>
-    /// <returns>A sentence that names the first file that is missing or damaged, or null when all are sound.</returns>
+    /// <returns>
+    /// Sentences that name the first file that is missing or damaged and the list, or null when all are sound.
+    /// </returns>
     public static string? FindProblem(string folder)
     {
         var files = Read(Path.Combine(folder, Name), out var problem);
@@ -37,7 +41,9 @@ internal static class FileList
         // Only a copy of the program, or a damaged one, pays for starting threads.
         if (changed.Count > 0)
             Parallel.ForEach(changed, index => problems[index] = ProblemWithBytes(folder, files[index]));
-        return Array.Find(problems, sentence => sentence is not null);
+        return Array.Find(problems, sentence => sentence is not null) is { } found
+            ? $"{found} It was checked against {Path.Combine(folder, Name)}."
+            : null;
     }
 
     private static Recorded[] Read(string list, out string? problem)
@@ -52,10 +58,19 @@ internal static class FileList
         if (problem is not null)
             return [];
 
+        // The last line counts the files above it, so that a list cut short between two lines is told too.
         var lines = File.ReadAllLines(list);
-        var files = lines.Select(Parse).ToArray();
-        if (Array.IndexOf(files, null) is >= 0 and var damaged)
+        var files = lines[..^1].Select(Parse).ToArray();
+        if (!int.TryParse(lines[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            || count != files.Length)
+        {
+            problem = $"{list} is damaged: it does not end with the count of its {files.Length} files.";
+        }
+        else if (Array.IndexOf(files, null) is >= 0 and var damaged)
+        {
             problem = $"{list} is damaged at line {damaged + 1}.";
+        }
+
         return problem is null ? [.. files.Select(file => file!)] : [];
     }
 

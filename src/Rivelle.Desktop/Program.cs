@@ -15,10 +15,14 @@ internal static class Program
         OutputLines.Install();
         try
         {
-            // Before any other assembly of the program is loaded, and any library.
-            Installation.CheckFiles();
+            // Help takes the parser alone, so it is given on a program whose other files are damaged. The check comes
+            // before any other assembly of the program is loaded, and any library.
             if (CommandLine.Parse(arguments) is { } options)
+            {
+                Installation.CheckFiles();
                 Run(options);
+            }
+
             return 0;
         }
         catch (EndException end)

@@ -114,7 +114,7 @@ public sealed class DamagedFileTests : IDisposable
     public async Task Damaged_program_names_its_file_in_one_line(string file, string damage, bool recorded)
     {
         using var program = new ProductCopy();
-        Damage(program, file, damage);
+        program.Damage(file, damage);
         if (recorded)
             program.Record(file);
 
@@ -128,44 +128,22 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains(
             file.StartsWith(Shaders, StringComparison.Ordinal) ? file[Shaders.Length..] : program.PathOf(file), error);
         Assert.Contains("./run.sh", error);
+        if (!recorded)
+            Assert.Contains(program.PathOf("files.tsv"), error);
     }
 
-    private static void Damage(ProductCopy program, string file, string damage)
+    [Fact]
+    public async Task Damaged_program_still_gives_its_help()
     {
-        string path = program.PathOf(file);
-        byte[] bytes = File.ReadAllBytes(path);
-        switch (damage)
-        {
-            case "deleted":
-                File.Delete(path);
-                break;
-            case "halved":
-                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-                break;
-            case "rubbish":
-                File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
-                break;
-            case "endless":
-                File.Delete(path);
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "another library":
-                File.Copy(program.PathOf("libMeshGenerators.so"), path, overwrite: true);
-                break;
-            default:
-                // One entry that the bindings call is given another name, as in a build from before it was added.
-                File.WriteAllBytes(path, Replace(bytes, "CSharp_QRL_TAG_get"u8, "CSharp_QRL_TAG_gex"u8));
-                break;
-        }
-    }
+        using var program = new ProductCopy();
+        File.Delete(program.PathOf("libQuarell.so"));
 
-    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
-    {
-        var span = bytes.AsSpan();
-        Assert.True(span.IndexOf(old) >= 0);
-        for (int at; (at = span.IndexOf(old)) >= 0;)
-            replacement.CopyTo(span[at..]);
-        return bytes;
+        using var host = new HostProcess(folder, "--help", program.Program);
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(output, line => line.Contains("--camera", StringComparison.Ordinal));
+        Assert.Empty(errors);
     }
 
     /// <summary>Cut short, or with a stretch of its bytes overwritten.</summary>

@@ -8,14 +8,17 @@ internal sealed class ProductCopy : IDisposable
     private readonly TemporaryFolder folder = new();
 
     /// <param name="features">The text of its "features.json", or null to keep the shipped templates.</param>
-    public ProductCopy(string? features = null)
+    /// <param name="withBuildRecords">
+    /// Whether the build's records of its steps, which are no part of the program, come too, so that the build can
+    /// go on in the copy.
+    /// </param>
+    public ProductCopy(string? features = null, bool withBuildRecords = false)
     {
         // Copied rather than linked: the runtime follows a link, and would read the files beside its target.
         foreach (var file in Directory.EnumerateFiles(Product.Directory, "*", SearchOption.AllDirectories))
         {
-            // The build's records of its steps are no part of the program.
             string name = Path.GetRelativePath(Product.Directory, file);
-            if (!name.StartsWith('.'))
+            if (withBuildRecords || !name.StartsWith('.'))
                 File.Copy(file, PathOf(name));
         }
 
@@ -28,6 +31,9 @@ internal sealed class ProductCopy : IDisposable
 
     public string Program => PathOf("rivelle");
 
+    /// <summary>The folder of the copy.</summary>
+    public string Folder => PathOf("");
+
     /// <summary>A file of the copy, by its path inside the program's folder.</summary>
     public string PathOf(string name) => folder.PathOf(name);
 
@@ -38,7 +44,8 @@ internal sealed class ProductCopy : IDisposable
     public void Record(string name)
     {
         string list = PathOf("files.tsv");
-        var lines = File.ReadAllLines(list).Where(line => line.Split('\t')[^1] != name).ToList();
+        // The last line counts the files.
+        var lines = File.ReadAllLines(list)[..^1].Where(line => line.Split('\t')[^1] != name).ToList();
         if (File.Exists(PathOf(name)))
         {
             byte[] bytes = File.ReadAllBytes(PathOf(name));
@@ -46,8 +53,60 @@ internal sealed class ProductCopy : IDisposable
             lines.Add($"{Convert.ToHexStringLower(SHA256.HashData(bytes))}\t{bytes.Length}\t{modified}\t{name}");
         }
 
-        File.WriteAllLines(list, lines);
+        File.WriteAllLines(list, [.. lines, $"{lines.Count}"]);
+    }
+
+    /// <summary>Damages a file of the copy, as the damage names it.</summary>
+    /// <param name="damage">
+    /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
+    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "another library", or "an older build".
+    /// </param>
+    public void Damage(string name, string damage)
+    {
+        string path = PathOf(name);
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "deleted":
+                File.Delete(path);
+                break;
+            case "halved":
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "rubbish":
+                File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
+                break;
+            case "endless":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "touched":
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(-1));
+                break;
+            case "cut between two lines":
+                File.WriteAllLines(path, File.ReadAllLines(path).Take(File.ReadAllLines(path).Length / 2));
+                break;
+            case "garbled":
+                File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
+                break;
+            case "another library":
+                File.Copy(PathOf("libMeshGenerators.so"), path, overwrite: true);
+                break;
+            default:
+                // One entry that the bindings call is given another name, as in a build from before it was added.
+                File.WriteAllBytes(path, Replace(bytes, "CSharp_QRL_TAG_get"u8, "CSharp_QRL_TAG_gex"u8));
+                break;
+        }
     }
 
     public void Dispose() => folder.Dispose();
+
+    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
+    {
+        var span = bytes.AsSpan();
+        Assert.True(span.IndexOf(old) >= 0);
+        for (int at; (at = span.IndexOf(old)) >= 0;)
+            replacement.CopyTo(span[at..]);
+        return bytes;
+    }
 }

@@ -13,6 +13,12 @@ internal static class FrameProviderExports
     public static int AddFrame(Handle<FrameProvider> self, nint data, int width, int height, ColorModel model) =>
         self.Get(frames => frames.AddFrame(data, width, height, model), onFailure: FaceData.NoFrame);
 
+    /// <summary>As the first, with the length of the buffer, which is then taken on trust and not probed.</summary>
+    [Export(EntryPoint = "CSharp_qrl_FrameProvider_AddFrame__SWIG_2")]
+    public static int AddFrame(
+        Handle<FrameProvider> self, nint data, int length, int width, int height, ColorModel model) =>
+        self.Get(frames => frames.AddFrame(data, length, width, height, model), onFailure: FaceData.NoFrame);
+
     [Export(EntryPoint = "CSharp_qrl_FrameProvider_AddFrame__SWIG_1")]
     public static int AddFrame(Handle<FrameProvider> self, Handle<Image> frame) =>
         self.Get(frames => frames.AddFrame(frame.Target), onFailure: FaceData.NoFrame);

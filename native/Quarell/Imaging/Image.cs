@@ -43,12 +43,28 @@ internal sealed class Image() : IDisposable
         source.Bytes.CopyTo(buffer.Bytes);
     }
 
-    /// <summary>Copies planes that lie back to back at an address.</summary>
-    public unsafe void CopyFrom(nint data, int width, int height, PixelFormat format)
+    /// <summary>Copies planes that lie back to back at an address, once the ends of each are found readable.</summary>
+    public void CopyFrom(nint data, int width, int height, PixelFormat format)
     {
-        var source = Address.CheckedRange(data, format.ByteCount(width, height));
+        Span<int> planes = stackalloc int[PixelFormat.MaxPlanes];
+        for (var index = 0; index < format.Planes.Length; index++)
+            planes[index] = format.Planes[index].ByteCount(width, height);
+        CopyFrom(Address.CheckedRange(data, planes[..format.Planes.Length]), width, height, format);
+    }
+
+    /// <summary>Copies planes that lie back to back at the start of the source.</summary>
+    public void CopyFrom(ReadOnlySpan<byte> source, int width, int height, PixelFormat format)
+    {
+        var length = format.ByteCount(width, height);
+        if (source.Length < length)
+        {
+            throw new ArgumentException(
+                $"{width} × {height} pixels take {length} bytes, but the buffer holds {source.Length}. "
+                + "Pass one that holds them all.", nameof(source));
+        }
+
         Reshape(width, height, format);
-        source.CopyTo(buffer.Bytes);
+        source[..length].CopyTo(buffer.Bytes);
     }
 
     /// <summary>

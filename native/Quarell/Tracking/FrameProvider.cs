@@ -31,6 +31,19 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
     public int AddFrame(nint data, int width, int height, ColorModel model) =>
         Add(width, height, () => current.CopyFrom(data, width, height, PixelFormat.Of(LayoutOf(model))));
 
+    /// <param name="data">As in the other, where its first <paramref name="length"/> bytes are the caller's.</param>
+    /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
+    public unsafe int AddFrame(nint data, int length, int width, int height, ColorModel model)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(length);
+        // An empty buffer may have no address, and is refused for its length.
+        if (length > 0)
+            Address.Checked(data);
+        var format = PixelFormat.Of(LayoutOf(model));
+        return Add(width, height, () =>
+            current.CopyFrom(new ReadOnlySpan<byte>((void*)data, length), width, height, format));
+    }
+
     /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
     public int AddFrame(Image frame) => frame.Format.Layout is null
         ? throw new ArgumentException("A frame must have one of the standard pixel formats.", nameof(frame))

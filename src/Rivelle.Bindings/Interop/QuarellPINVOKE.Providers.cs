@@ -52,6 +52,9 @@ internal sealed partial class QuarellPINVOKE
     [DllImport(Module, EntryPoint = "CSharp_qrl_FrameProvider_AddFrame__SWIG_0")]
     public static extern int qrl_FrameProvider_AddFrame__SWIG_0(
         HandleRef self, nint data, int width, int height, int model);
+    [DllImport(Module, EntryPoint = "CSharp_qrl_FrameProvider_AddFrame__SWIG_2")]
+    public static extern int qrl_FrameProvider_AddFrame__SWIG_2(
+        HandleRef self, nint data, int length, int width, int height, int model);
     [DllImport(Module, EntryPoint = "CSharp_qrl_FrameProvider_AddFrame__SWIG_1")]
     public static extern int qrl_FrameProvider_AddFrame__SWIG_1(HandleRef self, HandleRef frame);
     [DllImport(Module, EntryPoint = "CSharp_qrl_FrameProvider_ReuseInputFrame")]

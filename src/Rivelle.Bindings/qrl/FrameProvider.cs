@@ -17,6 +17,19 @@ public class FrameProvider : NativeProxy
     public int AddFrame(nint data, int width, int height, ColorModel model) =>
         qrl_FrameProvider_AddFrame__SWIG_0(swigCPtr, data, width, height, (int)model);
 
+    /// <summary>
+    /// Adds a frame whose planes lie back to back at the start of the buffer, as the raw call does, and returns its
+    /// index. The buffer carries its length, so no memory is probed: the raw call reads the ends of each plane first.
+    /// </summary>
+    public unsafe int AddFrame(ReadOnlySpan<byte> data, int width, int height, ColorModel model)
+    {
+        fixed (byte* address = data)
+        {
+            return Checked(qrl_FrameProvider_AddFrame__SWIG_2(
+                swigCPtr, (nint)address, data.Length, width, height, (int)model));
+        }
+    }
+
     /// <summary>Adds a frame and returns its index.</summary>
     public int AddFrame(Image? frame) => Checked(qrl_FrameProvider_AddFrame__SWIG_1(swigCPtr, getCPtr(frame)));
 

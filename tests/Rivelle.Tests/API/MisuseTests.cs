@@ -42,6 +42,9 @@ public sealed class MisuseTests : HeadShotTests
         { "GameLoop.SetMeshGeneratorPointer", "null", typeof(ArgumentNullException) },
         { "FrameProvider.AddFrame raw", "buffer shorter than the size", typeof(ArgumentException) },
         { "FrameProvider.AddFrame raw", "buffer shorter, on another thread", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame raw", "buffer that ends in the last plane", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame span", "span shorter than the size", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame span", "empty", typeof(ArgumentException) },
         { "Image.GetSize", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetPlane", "disposed", typeof(ObjectDisposedException) },
         { "Plane.AsSpan", "its image disposed", typeof(ObjectDisposedException) },
@@ -114,9 +117,14 @@ public sealed class MisuseTests : HeadShotTests
             ("GameLoop.SetMeshGenerator", _) => () => loop.SetMeshGenerator(Stage.Provider.GetMeshGenerator()),
             ("GameLoop.SetMeshGeneratorPointer", "null") => () => loop.SetMeshGeneratorPointer(null!),
             ("GameLoop.SetMeshGeneratorPointer", _) => () => loop.SetMeshGeneratorPointer("0"),
-            ("FrameProvider.AddFrame raw", "buffer shorter than the size") => AddShortFrame,
-            ("FrameProvider.AddFrame raw", _) => () =>
-                throw Worker.Run(AddShortFrame) ?? new InvalidOperationException("The worker's frame was taken."),
+            ("FrameProvider.AddFrame raw", "buffer shorter than the size") => () => AddShortFrame(240, ColorModel.RGBA),
+            // Its planes of 3136, 784 and 784 bytes: the page ends in the last one.
+            ("FrameProvider.AddFrame raw", "buffer that ends in the last plane") => () =>
+                AddShortFrame(56, ColorModel.YUV420p),
+            ("FrameProvider.AddFrame raw", _) => () => throw Worker.Run(() => AddShortFrame(240, ColorModel.RGBA))
+                ?? new InvalidOperationException("The worker's frame was taken."),
+            ("FrameProvider.AddFrame span", _) => () => Stage.Provider.GetFrameProvider()
+                .AddFrame(misuse == "empty" ? [] : new byte[240 * 240 * 4 - 1], 240, 240, ColorModel.RGBA),
             ("Image.GetSize", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetSize(),
             ("Image.GetPlane", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetPlane(0),
             ("Plane.AsSpan", _) => () => ReadPlaneOfDisposedImage(),
@@ -158,15 +166,16 @@ public sealed class MisuseTests : HeadShotTests
     }
 
     /// <summary>
-    /// Hands the tracker a frame of 240 × 240 whose buffer holds one page, followed by memory that cannot be read. The
-    /// error stays pending, as for any raw frame, until this thread's next checked call, which throws it.
+    /// Hands the tracker a square frame whose buffer holds one page, followed by memory that cannot be read as far as
+    /// the frame reaches. The error stays pending, as for any raw frame, until this thread's next checked call, which
+    /// throws it.
     /// </summary>
-    private void AddShortFrame()
+    private void AddShortFrame(int side, ColorModel model)
     {
-        using var buffer = new GuardedPage();
+        using var buffer = new GuardedPage(side * side * 4);
         var frames = Stage.Provider.GetFrameProvider();
 
-        Assert.Equal(-1, frames.AddFrame(buffer.Address, 240, 240, ColorModel.RGBA));
+        Assert.Equal(-1, frames.AddFrame(buffer.Address, side, side, model));
         Assert.True(QuarellPINVOKE.SWIGPendingException.Pending);
         QuarellPINVOKE.ThrowIfPending();
     }
