@@ -42,6 +42,7 @@ public sealed class MisuseTests : HeadShotTests
         { "GameLoop.SetMeshGeneratorPointer", "null", typeof(ArgumentNullException) },
         { "FrameProvider.AddFrame raw", "buffer shorter than the size", typeof(ArgumentException) },
         { "FrameProvider.AddFrame raw", "buffer shorter, on another thread", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetSize", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetPlane", "disposed", typeof(ObjectDisposedException) },
         { "Plane.AsSpan", "its image disposed", typeof(ObjectDisposedException) },
@@ -117,6 +118,8 @@ public sealed class MisuseTests : HeadShotTests
             ("FrameProvider.AddFrame raw", "buffer shorter than the size") => AddShortFrame,
             ("FrameProvider.AddFrame raw", _) => () =>
                 throw Worker.Run(AddShortFrame) ?? new InvalidOperationException("The worker's frame was taken."),
+            ("FrameProvider.AddFrame", _) => () =>
+                Stage.Provider.GetFrameProvider().AddFrame(Disposed(BareFace.ToImage())),
             ("Image.GetSize", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetSize(),
             ("Image.GetPlane", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetPlane(0),
             ("Plane.AsSpan", _) => () => ReadPlaneOfDisposedImage(),
