@@ -21,21 +21,35 @@ public sealed class MakeupEngine
 
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     /// <exception cref="JsonException">A template file is damaged. The message names it.</exception>
-    public MakeupEngine(qrl.QRLProvider provider)
+    public MakeupEngine(qrl.QRLProvider provider) : this(provider, resolution: null)
     {
-        scene.VerifyAccess("new " + nameof(MakeupEngine));
-        // Before the engine subscribes to the frame loop, which would otherwise keep a half-made engine.
-        ArgumentNullException.ThrowIfNull(provider);
-        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
-        loop.OnScreenshot += OnScreenshotEventHandler;
-        loop.SetMeshGenerator(provider.GetMeshGenerator());
-        featureRepository = LoadFeatureTemplates();
-        finishRepository = LoadFinishTemplates();
     }
 
     /// <summary>Does the same, then sets the screen's resolution.</summary>
-    public MakeupEngine(int screenWidth, int screenHeight, qrl.QRLProvider provider) : this(provider) =>
-        Screen.SetResolution(screenWidth, screenHeight);
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A side is negative, or larger than a window of the scene's screen density can give. Nothing has changed.
+    /// </exception>
+    /// <inheritdoc cref="MakeupEngine(qrl.QRLProvider)"/>
+    public MakeupEngine(int screenWidth, int screenHeight, qrl.QRLProvider provider)
+        : this(provider, (screenWidth, screenHeight))
+    {
+    }
+
+    // Whatever can fail comes before the first change, so that an engine that is refused leaves the scene as it was.
+    private MakeupEngine(qrl.QRLProvider provider, (int Width, int Height)? resolution)
+    {
+        scene.VerifyAccess("new " + nameof(MakeupEngine));
+        ArgumentNullException.ThrowIfNull(provider);
+        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
+        var meshGenerator = provider.GetMeshGenerator();
+        featureRepository = LoadFeatureTemplates();
+        finishRepository = LoadFinishTemplates();
+        if (resolution is var (width, height))
+            Screen.SetResolution(width, height);
+
+        loop.OnScreenshot += OnScreenshotEventHandler;
+        loop.SetMeshGenerator(meshGenerator);
+    }
 
     /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
     public void AddObserver(IMakeupObserver observer)
