@@ -104,7 +104,7 @@ public sealed class Scene : IDisposable
     public void Start()
     {
         VerifyAccess();
-        Components.StartNewcomers();
+        StartNewcomers();
     }
 
     public void RunFrame()
@@ -118,7 +118,7 @@ public sealed class Scene : IDisposable
     public void Update()
     {
         VerifyAccess();
-        Components.StartNewcomers();
+        StartNewcomers();
         Host.DeliverMessages(this);
         Components.RunPhase(static component => component.Update());
         Components.RunPhase(static component => component.LateUpdate());
@@ -128,7 +128,7 @@ public sealed class Scene : IDisposable
     public void Render()
     {
         VerifyAccess();
-        Components.StartNewcomers();
+        StartNewcomers();
         Renderer.RenderCameras(this);
         RemoveDoomedObjects();
         Assets.UnloadIfRequested(Components);
@@ -181,6 +181,12 @@ public sealed class Scene : IDisposable
     internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
 
     internal void SetLocal(object key, object value) => locals[key] = value;
+
+    private void StartNewcomers()
+    {
+        Host.CloseRegistration();
+        Components.StartNewcomers();
+    }
 
     private void RemoveDoomedObjects()
     {
