@@ -65,10 +65,14 @@ public sealed class MakeupEngine
     /// The feature is missing, or a template holds a null where it needs a value; the exception names the place, as
     /// "feature.elements[0].color". Nothing has changed.
     /// </exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A colour's component, the finish's transparency or a corner of the box is NaN or infinite; the exception names
+    /// the place, as "feature.elements[0].color.r" or "box.x_upperRight". Nothing has changed.
+    /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
         scene.VerifyAccess();
-        RecordValidation.Templates(feature, finish);
+        RecordValidation.Templates(feature, finish, box);
         return loop.Effects.Create(feature, finish, box);
     }
 
@@ -76,6 +80,10 @@ public sealed class MakeupEngine
     /// <exception cref="ArgumentException">
     /// The effect is missing, or its list of elements, one of them or a colour is null; the exception names the place,
     /// as "effect.Elements[1]". Nothing has changed.
+    /// </exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A colour's component or a corner of the box is NaN or infinite; the exception names the place, as
+    /// "effect.Elements[0].Color.a". Nothing has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
     public void DisplayMakeup(IEffect effect)
