@@ -28,8 +28,8 @@ public static class Screen
         if (length < 0 || length > largest)
         {
             throw new ArgumentOutOfRangeException(name,
-                $"At a screen density of {Density}, a screen takes 0 to {largest} pixels a side, as a window takes 0 to "
-                + $"{Gpu.MaxTextureSize}, not {length}. Give a size within that.");
+                $"At a screen density of {Density}, a screen takes 0 to {largest} pixels a side, as a window takes 0 "
+                + $"to {Gpu.MaxTextureSize}, not {length}. Give a size within that.");
         }
     }
 }

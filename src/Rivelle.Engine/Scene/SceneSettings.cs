@@ -35,7 +35,9 @@ public sealed record SceneSettings
     }
 
     /// <summary>How many pixels of the <see cref="Screen"/> lie along one pixel of the window.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">The value is below 1 or above <see cref="MaxScreenDensity"/>.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// The value is below 1 or above <see cref="MaxScreenDensity"/>.
+    /// </exception>
     public int ScreenDensity
     {
         get;

@@ -14,7 +14,7 @@ internal static partial class MonoInputFilterFactory
     /// <param name="parent">Not used: the caller places the filter in the scene.</param>
     /// <returns>Null when the name is neither.</returns>
     /// <exception cref="InvalidCastException">
-    /// The class is no <see cref="IFilterProcessor"/>, or is one that cannot be made: an interface or an abstract class.
+    /// The class is no <see cref="IFilterProcessor"/>, or one that cannot be made: an interface or an abstract class.
     /// </exception>
     public static IInputFilterWithInputs? Create(
         string rootTag,
