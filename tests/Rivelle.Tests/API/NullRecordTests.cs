@@ -98,33 +98,9 @@ public sealed class NullRecordTests : HeadShotTests
         Stage.Notifications.Take();
     }
 
-    public static TheoryData<string, string> Misuses()
-    {
-        TheoryData<string, string> misuses = [];
-        foreach (var place in BrokenTemplates.Keys)
-            misuses.Add("CreateMakeup", place);
-        foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
-        {
-            foreach (var place in BrokenEffects.Keys)
-                misuses.Add(operation, place);
-        }
+    public static TheoryData<string, string> Misuses() => EachOperation(BrokenTemplates.Keys, BrokenEffects.Keys);
 
-        return misuses;
-    }
-
-    public static TheoryData<string, string> NonFiniteMisuses()
-    {
-        TheoryData<string, string> misuses = [];
-        foreach (var place in NonFinite.Keys)
-            misuses.Add("CreateMakeup", place);
-        foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
-        {
-            foreach (var place in NonFiniteEffects.Keys)
-                misuses.Add(operation, place);
-        }
-
-        return misuses;
-    }
+    public static TheoryData<string, string> NonFiniteMisuses() => EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
 
     public static TheoryData<string, string> Commands()
     {
@@ -205,6 +181,22 @@ public sealed class NullRecordTests : HeadShotTests
 
         ShouldShowLipstick(Stage.RenderFrame(), before, greyed: true, boxRight: 1);
         Assert.All(Stage.Log.TakeErrors(), error => Assert.DoesNotContain("Object reference", error));
+    }
+
+    /// <summary>A create for each place in the templates, and each call on an effect for each of its places.</summary>
+    private static TheoryData<string, string> EachOperation(
+        IEnumerable<string> templatePlaces, IEnumerable<string> effectPlaces)
+    {
+        TheoryData<string, string> misuses = [];
+        foreach (var place in templatePlaces)
+            misuses.Add("CreateMakeup", place);
+        foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
+        {
+            foreach (var place in effectPlaces)
+                misuses.Add(operation, place);
+        }
+
+        return misuses;
     }
 
     private static Element Recoloured(IEffect effect) => With(effect.Elements[0], new Color(1, 0, 1, 1));
