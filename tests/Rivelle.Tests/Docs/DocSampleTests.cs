@@ -54,9 +54,20 @@ public sealed class DocSampleTests
     public void Engine_sample_draws_frames_until_its_window_is_asked_to_close()
     {
         var program = new SampleProgram(DocBlock.Named("docs/engine.md#1"), new Dictionary<string, string>());
-        var closing = CloseTheNextWindow();
+        using var ran = new CancellationTokenSource();
+        var closing = CloseTheNextWindow(ran.Token);
 
-        Assert.Equal(0, Offscreen(program.Run));
+        int exitCode;
+        try
+        {
+            exitCode = Offscreen(program.Run);
+        }
+        finally
+        {
+            ran.Cancel();
+        }
+
+        Assert.Equal(0, exitCode);
         Assert.True(closing.Join(TimeSpan.FromMinutes(1)));
         Assert.Throws<InvalidOperationException>(() => Engine.Scene.Current);
     }
@@ -221,13 +232,19 @@ public sealed class DocSampleTests
         }
     }
 
-    /// <summary>Asks to close the next window once it is open, as a user would, from another thread.</summary>
-    private static unsafe Thread CloseTheNextWindow()
+    /// <summary>
+    /// Asks to close the next window once it is open, as a user would, from another thread; or gives up once the
+    /// program has ended without one, so that the request cannot close a later test's window.
+    /// </summary>
+    private static unsafe Thread CloseTheNextWindow(CancellationToken ended)
     {
         var closer = new Thread(() =>
         {
             while (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0)
-                Thread.Sleep(10);
+            {
+                if (ended.WaitHandle.WaitOne(10))
+                    return;
+            }
 
             var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
             SDL_PushEvent(&quit);
