@@ -17,10 +17,10 @@ public sealed class HostBridge
 
     private readonly BoundedInbox<Message> messages = new(Capacity);
     private readonly ConcurrentDictionary<string, HostClass> classes = [];
-    private volatile bool started;
+    private readonly ComponentSchedule components;
 
     /// <summary>Made with its scene, on the scene's thread, which its queue therefore never keeps waiting.</summary>
-    internal HostBridge() { }
+    internal HostBridge(ComponentSchedule components) => this.components = components;
 
     /// <summary>How many messages wait for the next frames to deliver them.</summary>
     public int WaitingCount => messages.Count;
@@ -55,7 +55,7 @@ public sealed class HostBridge
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(staticFields);
-        if (started)
+        if (components.HasStarted)
         {
             throw new InvalidOperationException(
                 $"The class {name} was registered after the scene started, when its components had already looked "
@@ -70,9 +70,6 @@ public sealed class HostBridge
     /// <exception cref="ArgumentNullException">The name is null.</exception>
     public HostClass? FindClass(string name) =>
         classes.GetValueOrDefault(name ?? throw new ArgumentNullException(nameof(name)));
-
-    /// <summary>Refuses every later registration: the components start, and look for their classes.</summary>
-    internal void CloseRegistration() => started = true;
 
     /// <summary>
     /// Delivers those that wait now, up to <see cref="MessagesPerFrame"/>, so that a busy sender, the scene's own

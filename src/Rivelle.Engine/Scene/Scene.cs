@@ -31,6 +31,7 @@ public sealed class Scene : IDisposable
         Window = window;
         Settings = settings;
         Assets = new AssetLibrary(Path.Combine(settings.ApplicationDirectory, "content"));
+        Host = new HostBridge(Components);
         current = this;
     }
 
@@ -43,7 +44,7 @@ public sealed class Scene : IDisposable
 
     public AssetLibrary Assets { get; }
 
-    public HostBridge Host { get; } = new();
+    public HostBridge Host { get; }
 
     /// <summary>Every object that has not been destroyed, oldest first.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;
@@ -104,7 +105,7 @@ public sealed class Scene : IDisposable
     public void Start()
     {
         VerifyAccess();
-        StartNewcomers();
+        Components.StartNewcomers();
     }
 
     public void RunFrame()
@@ -118,7 +119,7 @@ public sealed class Scene : IDisposable
     public void Update()
     {
         VerifyAccess();
-        StartNewcomers();
+        Components.StartNewcomers();
         Host.DeliverMessages(this);
         Components.RunPhase(static component => component.Update());
         Components.RunPhase(static component => component.LateUpdate());
@@ -128,7 +129,7 @@ public sealed class Scene : IDisposable
     public void Render()
     {
         VerifyAccess();
-        StartNewcomers();
+        Components.StartNewcomers();
         Renderer.RenderCameras(this);
         RemoveDoomedObjects();
         Assets.UnloadIfRequested(Components);
@@ -181,12 +182,6 @@ public sealed class Scene : IDisposable
     internal bool TryGetLocal(object key, [NotNullWhen(true)] out object? value) => locals.TryGetValue(key, out value);
 
     internal void SetLocal(object key, object value) => locals[key] = value;
-
-    private void StartNewcomers()
-    {
-        Host.CloseRegistration();
-        Components.StartNewcomers();
-    }
 
     private void RemoveDoomedObjects()
     {
