@@ -140,4 +140,21 @@ public sealed class ImageTests : LibraryTest
         Assert.IsType<ArgumentNullException>(ErrorOf(() => luma.SetBufferInternal(0)));
         Assert.Equal([0, 0], image.GetPlane(1).AsSpan().ToArray());
     }
+
+    [Fact]
+    public void Image_or_format_that_cannot_be_made_is_refused_by_its_constructor_and_leaves_no_error_pending()
+    {
+        Action[] impossible =
+        [
+            () => new Image(-1, 4, EFormat.RGBA).Dispose(), () => new Image(4, 4, (EFormat)99).Dispose(),
+            () => new Image(1 << 20, 1 << 20, EFormat.RGBA).Dispose(), () => new Dimensions(-1, 1).Dispose(),
+            () => new IFormat(new PlaneDetails(), -1).Dispose(), () => new IFormat(null, 1).Dispose(),
+        ];
+
+        Assert.All(impossible, make =>
+        {
+            Assert.True(Record.Exception(make) is ArgumentException or OverflowException);
+            Assert.False(QuarellPINVOKE.SWIGPendingException.Pending);
+        });
+    }
 }

@@ -102,6 +102,24 @@ public sealed class HostBridgeTests : Studio
         Assert.Same(hostClass, Scene.Host.FindClass("App"));
     }
 
+    [Theory]
+    [InlineData("Start"), InlineData("RunFrame"), InlineData("Render")]
+    public void Class_registered_after_the_scene_started_is_refused_and_the_earlier_one_kept(string started)
+    {
+        List<string> early = [], late = [];
+        Scene.Host.RegisterClass("App", new Dictionary<string, object?> { ["handler"] = early });
+        Action start = started switch { "Start" => Scene.Start, "RunFrame" => Scene.RunFrame, _ => Scene.Render };
+        start();
+
+        var refusal = Assert.Throws<InvalidOperationException>(() =>
+            Scene.Host.RegisterClass("App", new Dictionary<string, object?> { ["handler"] = late }));
+
+        Assert.Contains("register it before Scene.Start()", refusal.Message);
+        Scene.Host.FindClass("App")!.GetStaticField("handler")!.Call("Add", "heard");
+        Assert.Equal(["heard"], early);
+        Assert.Empty(late);
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = [];

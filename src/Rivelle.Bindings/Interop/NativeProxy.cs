@@ -48,8 +48,11 @@ public abstract class NativeProxy : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>The handle to pass to an entry: zero for no proxy and for a released one.</summary>
-    internal static HandleRef getCPtr(NativeProxy? obj) => obj is null || obj.IsGone ? default : obj.handle;
+    /// <summary>The handle to pass to an entry: zero for no proxy.</summary>
+    /// <exception cref="ObjectDisposedException">
+    /// The proxy, or the one that lent it, has been disposed of, or it has handed its object over.
+    /// </exception>
+    internal static HandleRef getCPtr(NativeProxy? obj) => obj is null ? default : obj.swigCPtr;
 
     /// <summary>Releases the proxy without deleting its object, which whoever takes the handle now owns.</summary>
     internal static HandleRef swigRelease(NativeProxy? obj)

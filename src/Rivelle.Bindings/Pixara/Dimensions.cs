@@ -5,7 +5,8 @@ namespace Pixara;
 /// <summary>A width and a height.</summary>
 public class Dimensions : NativeProxy
 {
-    public Dimensions(int width, int height) : this(new_Pixara_Dimensions__SWIG_0(width, height), true) { }
+    public Dimensions(int width, int height)
+        : this(new_Pixara_Dimensions__SWIG_0(width, height), true) => ThrowIfPending();
 
     public Dimensions() : this(new_Pixara_Dimensions__SWIG_1(), true) { }
 

@@ -7,7 +7,7 @@ public class IFormat : NativeProxy
 {
     /// <summary>A format of up to four planes that all have the same details.</summary>
     public IFormat(PlaneDetails? details, int count)
-        : this(new_Pixara_IFormat__SWIG_0(getCPtr(details), count), true) { }
+        : this(new_Pixara_IFormat__SWIG_0(getCPtr(details), count), true) => ThrowIfPending();
 
     /// <summary>A format without planes.</summary>
     public IFormat() : this(new_Pixara_IFormat__SWIG_1(), true) { }

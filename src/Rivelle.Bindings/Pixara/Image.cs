@@ -12,7 +12,7 @@ public class Image : NativeProxy
         : this(new_Pixara_Image__SWIG_1(width, height, getCPtr(format)), true) => ThrowIfPending();
 
     public Image(int width, int height, EFormat format)
-        : this(new_Pixara_Image__SWIG_2(width, height, (int)format), true) { }
+        : this(new_Pixara_Image__SWIG_2(width, height, (int)format), true) => ThrowIfPending();
 
     /// <summary>A copy with pixels of its own.</summary>
     public Image(Image? other) : this(new_Pixara_Image__SWIG_3(getCPtr(other)), true) => ThrowIfPending();

@@ -17,9 +17,10 @@ public sealed class HostBridge
 
     private readonly BoundedInbox<Message> messages = new(Capacity);
     private readonly ConcurrentDictionary<string, HostClass> classes = [];
+    private readonly ComponentSchedule components;
 
     /// <summary>Made with its scene, on the scene's thread, which its queue therefore never keeps waiting.</summary>
-    internal HostBridge() { }
+    internal HostBridge(ComponentSchedule components) => this.components = components;
 
     /// <summary>How many messages wait for the next frames to deliver them.</summary>
     public int WaitingCount => messages.Count;
@@ -43,12 +44,25 @@ public sealed class HostBridge
         messages.Add(new Message(objectName, methodName, text));
     }
 
-    /// <summary>Offers the scene a class of the host, given by the objects that its static fields hold.</summary>
+    /// <summary>
+    /// Offers the scene a class of the host, given by the objects that its static fields hold. The scene's components
+    /// look for the classes that they need as they start, so a class is registered before <see cref="Scene.Start"/>
+    /// and the first frame.
+    /// </summary>
     /// <exception cref="ArgumentNullException">The name or the fields are null.</exception>
+    /// <exception cref="InvalidOperationException">The scene has started. Nothing has changed.</exception>
     public void RegisterClass(string name, IReadOnlyDictionary<string, object?> staticFields)
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(staticFields);
+        if (components.HasStarted)
+        {
+            throw new InvalidOperationException(
+                $"The class {name} was registered after the scene started, when its components had already looked "
+                + "for the host's classes, so nothing would hear it: register it before Scene.Start() and the first "
+                + "frame.");
+        }
+
         classes[name] = new HostClass(name, staticFields);
     }
 

@@ -13,8 +13,15 @@ internal sealed class ComponentSchedule
     /// <summary>A component added during a phase takes part from the next phase on.</summary>
     public void Add(Component component) => newcomers.Add(component);
 
+    // Read from any thread, as the host registers its classes.
+    private volatile bool started;
+
+    /// <summary>Whether components have been started, and so have looked for what they need.</summary>
+    public bool HasStarted => started;
+
     public void StartNewcomers()
     {
+        started = true;
         // Starting may add further components, which start in the same frame.
         do
         {

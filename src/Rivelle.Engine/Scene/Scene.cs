@@ -40,6 +40,7 @@ public sealed class Scene : IDisposable
         Window = window;
         Settings = settings;
         Assets = new AssetLibrary(Path.Combine(settings.ApplicationDirectory, "content"));
+        Host = new HostBridge(Components);
         current = this;
     }
 
@@ -52,7 +53,7 @@ public sealed class Scene : IDisposable
 
     public AssetLibrary Assets { get; }
 
-    public HostBridge Host { get; } = new();
+    public HostBridge Host { get; }
 
     /// <summary>Every object that has not been destroyed, oldest first.</summary>
     public IReadOnlyList<SceneObject> Objects => objects;

@@ -21,21 +21,35 @@ public sealed class MakeupEngine
 
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     /// <exception cref="JsonException">A template file is damaged. The message names it.</exception>
-    public MakeupEngine(qrl.QRLProvider provider)
+    public MakeupEngine(qrl.QRLProvider provider) : this(provider, resolution: null)
     {
-        scene.VerifyAccess("new " + nameof(MakeupEngine));
-        // Before the engine subscribes to the frame loop, which would otherwise keep a half-made engine.
-        ArgumentNullException.ThrowIfNull(provider);
-        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
-        loop.OnScreenshot += OnScreenshotEventHandler;
-        loop.SetMeshGenerator(provider.GetMeshGenerator());
-        featureRepository = LoadFeatureTemplates();
-        finishRepository = LoadFinishTemplates();
     }
 
     /// <summary>Does the same, then sets the screen's resolution.</summary>
-    public MakeupEngine(int screenWidth, int screenHeight, qrl.QRLProvider provider) : this(provider) =>
-        Screen.SetResolution(screenWidth, screenHeight);
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A side is negative, or larger than a window of the scene's screen density can give. Nothing has changed.
+    /// </exception>
+    /// <inheritdoc cref="MakeupEngine(qrl.QRLProvider)"/>
+    public MakeupEngine(int screenWidth, int screenHeight, qrl.QRLProvider provider)
+        : this(provider, (screenWidth, screenHeight))
+    {
+    }
+
+    // Whatever can fail comes before the first change, so that an engine that is refused leaves the scene as it was.
+    private MakeupEngine(qrl.QRLProvider provider, (int Width, int Height)? resolution)
+    {
+        scene.VerifyAccess("new " + nameof(MakeupEngine));
+        ArgumentNullException.ThrowIfNull(provider);
+        loop = scene.Require<GameLoop>(SceneNames.GameLoop);
+        var meshGenerator = provider.GetMeshGenerator();
+        featureRepository = LoadFeatureTemplates();
+        finishRepository = LoadFinishTemplates();
+        if (resolution is var (width, height))
+            Screen.SetResolution(width, height);
+
+        loop.OnScreenshot += OnScreenshotEventHandler;
+        loop.SetMeshGenerator(meshGenerator);
+    }
 
     /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
     public void AddObserver(IMakeupObserver observer)
@@ -51,10 +65,14 @@ public sealed class MakeupEngine
     /// The feature is missing, or a template holds a null where it needs a value; the exception names the place, as
     /// "feature.elements[0].color". Nothing has changed.
     /// </exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A colour's component, the finish's transparency or a corner of the box is NaN or infinite; the exception names
+    /// the place, as "feature.elements[0].color.r" or "box.x_upperRight". Nothing has changed.
+    /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
         scene.VerifyAccess();
-        RecordValidation.Templates(feature, finish);
+        RecordValidation.Templates(feature, finish, box);
         return loop.Effects.Create(feature, finish, box);
     }
 
@@ -62,6 +80,10 @@ public sealed class MakeupEngine
     /// <exception cref="ArgumentException">
     /// The effect is missing, or its list of elements, one of them or a colour is null; the exception names the place,
     /// as "effect.Elements[1]". Nothing has changed.
+    /// </exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// A colour's component or a corner of the box is NaN or infinite; the exception names the place, as
+    /// "effect.Elements[0].Color.a". Nothing has changed.
     /// </exception>
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
     public void DisplayMakeup(IEffect effect)

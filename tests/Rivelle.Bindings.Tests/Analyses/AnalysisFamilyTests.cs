@@ -68,7 +68,7 @@ public sealed class AnalysisFamilyTests : LibraryTest
             "Cannot release ownership as memory is not owned",
             Assert.Throws<ApplicationException>(() => swigRelease(analysis.Proxy)).Message);
         analysis.Proxy.Dispose();
-        Assert.Equal((0, objects), (getCPtr(analysis.Proxy).Handle, NewObjects));
+        Assert.Equal((true, objects), (analysis.Proxy.IsGone, NewObjects));
         Assert.Equal((member.Statuses.Fresh, -1), again.Summary());
     }
 
@@ -86,7 +86,7 @@ public sealed class AnalysisFamilyTests : LibraryTest
         analysis.StartAnalysis();
         Assert.Equal(("ok", 0), analysis.Summary(provider, Pictures.Portrait));
 
-        Assert.Throws<ArgumentNullException>(() => analysis.Unsubscribe(subscriber));
+        Assert.Throws<ObjectDisposedException>(() => analysis.Unsubscribe(subscriber));
         Assert.Throws<ArgumentNullException>(() => analysis.Subscribe(null));
         Assert.Throws<InvalidCastException>(() => analysis.Subscribe(member.Borrow(getCPtr(stranger).Handle)));
         Assert.Throws<InvalidCastException>(() => analysis.Unsubscribe(member.Borrow(getCPtr(stranger).Handle)));

@@ -16,7 +16,7 @@ public sealed class OwnershipTests : LibraryTest
         Parallel.For(0, 4, _ => Assert.Null(ErrorOf(() => vectors.ForEach(vector => vector.Dispose()))));
 
         Assert.Equal(0, NewObjects);
-        Assert.All(vectors, vector => Assert.Equal(0, getCPtr(vector).Handle));
+        Assert.All(vectors, vector => Assert.True(vector.IsGone));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class OwnershipTests : LibraryTest
         using var receiver = new Vector3(handle, true);
         using var borrower = new Vector3(handle, false);
 
-        Assert.Equal((0, 0), (getCPtr(giver).Handle, swigRelease(null).Handle));
+        Assert.Equal((true, 0), (giver.IsGone, swigRelease(null).Handle));
         Assert.All([giver, borrower], proxy => Assert.Equal(
             "Cannot release ownership as memory is not owned",
             Assert.Throws<ApplicationException>(() => swigRelease(proxy)).Message));

@@ -67,5 +67,7 @@ public sealed class PendingErrorTests : LibraryTest
         Assert.Same(first, Errors.Retrieve());
     }
 
-    private static void LeaveOverflow() => _ = new Image(1 << 16, 1 << 16, EFormat.RGB);
+    // The entry itself, which leaves its error for a checking call, as a proxy that does not check would.
+    private static void LeaveOverflow() =>
+        _ = QuarellPINVOKE.new_Pixara_Image__SWIG_2(1 << 16, 1 << 16, (int)EFormat.RGB);
 }

@@ -127,6 +127,27 @@ public sealed class MakeupEngineTests : HeadShotTests
         Assert.Equal((200, 120), (Engine.Screen.Width, Engine.Screen.Height));
     }
 
+    [Theory]
+    [InlineData(40_000, 100, "width", "not 40000"), InlineData(-2, 100, "width", "not -2")]
+    [InlineData(100, -1, "height", "not -1"), InlineData(100, int.MaxValue, "height", "not 2147483647")]
+    public void Engine_made_with_an_impossible_size_is_refused_before_it_changes_the_tracker_or_the_screen(
+        int width, int height, string side, string told)
+    {
+        engine.DisplayMakeup(engine.CreateMakeup(lipstick));
+        var screen = (Engine.Screen.Width, Engine.Screen.Height);
+        using var otherTracking = new qrl.QRLProvider(Product.TrackerConfiguration);
+
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => new MakeupEngine(width, height, otherTracking));
+
+        Assert.Equal(side, refusal.ParamName);
+        Assert.Contains(told, refusal.Message);
+        Assert.Equal(screen, (Engine.Screen.Width, Engine.Screen.Height));
+        // The faces still come from the provider that alone is given frames.
+        using var image = BareFace.ToImage();
+        SDKProvider.GetProvider().GetFrameProvider().AddFrame(image);
+        Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
+    }
+
     private Picture After(Action operation)
     {
         operation();

@@ -45,6 +45,7 @@ public sealed class MisuseTests : HeadShotTests
         { "FrameProvider.AddFrame raw", "buffer that ends in the last plane", typeof(ArgumentException) },
         { "FrameProvider.AddFrame span", "span shorter than the size", typeof(ArgumentException) },
         { "FrameProvider.AddFrame span", "empty", typeof(ArgumentException) },
+        { "FrameProvider.AddFrame", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetSize", "disposed", typeof(ObjectDisposedException) },
         { "Image.GetPlane", "disposed", typeof(ObjectDisposedException) },
         { "Plane.AsSpan", "its image disposed", typeof(ObjectDisposedException) },
@@ -125,6 +126,8 @@ public sealed class MisuseTests : HeadShotTests
                 ?? new InvalidOperationException("The worker's frame was taken."),
             ("FrameProvider.AddFrame span", _) => () => Stage.Provider.GetFrameProvider()
                 .AddFrame(misuse == "empty" ? [] : new byte[240 * 240 * 4 - 1], 240, 240, ColorModel.RGBA),
+            ("FrameProvider.AddFrame", _) => () =>
+                Stage.Provider.GetFrameProvider().AddFrame(Disposed(BareFace.ToImage())),
             ("Image.GetSize", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetSize(),
             ("Image.GetPlane", _) => () => Disposed(new Image(4, 4, EFormat.RGBA)).GetPlane(0),
             ("Plane.AsSpan", _) => () => ReadPlaneOfDisposedImage(),

@@ -1,8 +1,12 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Rivelle.Tests.API;
 
-/// <summary>Records that hold a null where the engine needs a value, from code and as the host's text.</summary>
+/// <summary>
+/// Records that hold a null where the engine needs a value, from code and as the host's text, and records from code
+/// that hold a number that no picture can show.
+/// </summary>
 public sealed class NullRecordTests : HeadShotTests
 {
     /// <summary>What breaks the templates handed to a create, by the place that the refusal must name.</summary>
@@ -34,6 +38,26 @@ public sealed class NullRecordTests : HeadShotTests
         ["effect.Elements"] = effect => new HostEffect(effect.ID, effect.Type, null),
         ["effect.Elements[1]"] = effect => new HostEffect(effect.ID, effect.Type, [Recoloured(effect), null!]),
         ["effect.Elements[0].Color"] = effect => new HostEffect(effect.ID, effect.Type, [Colourless(effect)]),
+    };
+
+    /// <summary>What gives the records of a create a number that is NaN or infinite, by its place.</summary>
+    private static readonly Dictionary<string, Action<FeatureTemplate, FinishTemplate, BoundingBox>> NonFinite = new()
+    {
+        ["feature.elements[0].color.r"] = (feature, _, _) => feature.elements[0].color.r = float.NaN,
+        ["feature.elements[0].color.a"] = (feature, _, _) => feature.elements[0].color.a = float.PositiveInfinity,
+        ["finish.transparency"] = (_, finish, _) => finish.transparency = float.NegativeInfinity,
+        ["box.x_upperRight"] = (_, _, box) => box.x_upperRight = float.NaN,
+    };
+
+    /// <summary>What gives an effect's record a number that is NaN or infinite, by its place.</summary>
+    private static readonly Dictionary<string, Func<IEffect, IEffect>> NonFiniteEffects = new()
+    {
+        ["effect.Elements[0].Color.g"] = effect =>
+            new HostEffect(effect.ID, effect.Type, [With(effect.Elements[0], new Color(0, float.NaN, 0, 1))]),
+        ["effect.BoundingBox.y_lowerLeft"] = effect => new HostEffect(effect.ID, effect.Type, [Recoloured(effect)])
+        {
+            BoundingBox = new BoundingBox { y_lowerLeft = float.NegativeInfinity },
+        },
     };
 
     /// <summary>What breaks a command's text, with the place that its one line in the log must name.</summary>
@@ -74,19 +98,9 @@ public sealed class NullRecordTests : HeadShotTests
         Stage.Notifications.Take();
     }
 
-    public static TheoryData<string, string> Misuses()
-    {
-        TheoryData<string, string> misuses = [];
-        foreach (var place in BrokenTemplates.Keys)
-            misuses.Add("CreateMakeup", place);
-        foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
-        {
-            foreach (var place in BrokenEffects.Keys)
-                misuses.Add(operation, place);
-        }
+    public static TheoryData<string, string> Misuses() => EachOperation(BrokenTemplates.Keys, BrokenEffects.Keys);
 
-        return misuses;
-    }
+    public static TheoryData<string, string> NonFiniteMisuses() => EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
 
     public static TheoryData<string, string> Commands()
     {
@@ -106,6 +120,21 @@ public sealed class NullRecordTests : HeadShotTests
 
         Assert.Equal(place, refusal.ParamName);
         Assert.StartsWith($"{place} is null; ", refusal.Message);
+        Assert.Equal(objects, Stage.Scene.Objects.Count);
+        Stage.RenderFrame().ShouldResemble(before, tolerance: 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(NonFiniteMisuses))]
+    public void NaN_or_infinity_inside_a_record_is_refused_by_its_place_before_anything_changes(
+        string operation, string place)
+    {
+        int objects = Stage.Scene.Objects.Count;
+
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(NonFiniteMisuse(operation, place));
+
+        Assert.Equal(place, refusal.ParamName);
+        Assert.Matches($@"^{Regex.Escape(place)} is (NaN|-?Infinity); give a finite number", refusal.Message);
         Assert.Equal(objects, Stage.Scene.Objects.Count);
         Stage.RenderFrame().ShouldResemble(before, tolerance: 0);
     }
@@ -154,6 +183,22 @@ public sealed class NullRecordTests : HeadShotTests
         Assert.All(Stage.Log.TakeErrors(), error => Assert.DoesNotContain("Object reference", error));
     }
 
+    /// <summary>A create for each place in the templates, and each call on an effect for each of its places.</summary>
+    private static TheoryData<string, string> EachOperation(
+        IEnumerable<string> templatePlaces, IEnumerable<string> effectPlaces)
+    {
+        TheoryData<string, string> misuses = [];
+        foreach (var place in templatePlaces)
+            misuses.Add("CreateMakeup", place);
+        foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
+        {
+            foreach (var place in effectPlaces)
+                misuses.Add(operation, place);
+        }
+
+        return misuses;
+    }
+
     private static Element Recoloured(IEffect effect) => With(effect.Elements[0], new Color(1, 0, 1, 1));
 
     private static Element Colourless(IEffect effect) => With(effect.Elements[0], null!);
@@ -171,14 +216,29 @@ public sealed class NullRecordTests : HeadShotTests
             return () => engine.CreateMakeup(feature, finish);
         }
 
-        var effect = BrokenEffects[place](shown);
-        return operation switch
+        return Operation(operation, BrokenEffects[place](shown));
+    }
+
+    private Action Operation(string operation, IEffect effect) => operation switch
+    {
+        "DisplayMakeup" => () => engine.DisplayMakeup(effect),
+        "HideMakeup" => () => engine.HideMakeup(effect),
+        "RemoveMakeup" => () => engine.RemoveMakeup(effect),
+        _ => () => engine.UpdateMakeup(effect),
+    };
+
+    private Action NonFiniteMisuse(string operation, string place)
+    {
+        if (operation == "CreateMakeup")
         {
-            "DisplayMakeup" => () => engine.DisplayMakeup(effect),
-            "HideMakeup" => () => engine.HideMakeup(effect),
-            "RemoveMakeup" => () => engine.RemoveMakeup(effect),
-            _ => () => engine.UpdateMakeup(effect),
-        };
+            var feature = FeatureTemplate.CreateFromJSON(GreenLipstick.Json)!;
+            var finish = FinishTemplate.CreateFromJSON(GreyingFinish)!;
+            var box = new BoundingBox();
+            NonFinite[place](feature, finish, box);
+            return () => engine.CreateMakeup(feature, finish, box);
+        }
+
+        return Operation(operation, NonFiniteEffects[place](shown));
     }
 
     /// <summary>A sound text for the command: the shown effect's record, or the templates to create from.</summary>

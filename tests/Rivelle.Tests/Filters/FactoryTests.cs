@@ -73,6 +73,8 @@ public sealed class FactoryTests : IDisposable
     [InlineData("NoSuchFilter", false), InlineData("", false), InlineData("Rivelle.EmptyFilterProcessor, Bait", false)]
     [InlineData("System.Collections.Generic.List`1[[Some.Class, Bait]]", false)]
     [InlineData("System.Text.StringBuilder", true), InlineData("Rivelle.RenderQueue", true)]
+    [InlineData("Rivelle.IFilterProcessor", true), InlineData("Rivelle.PassFilter", true)]
+    [InlineData("System.IDisposable", true), InlineData("System.Math", true)]
     public void A_name_that_is_no_filter_builds_and_loads_nothing(string name, bool isAClass)
     {
         var objects = graph.Stage.Scene.Objects.Count;

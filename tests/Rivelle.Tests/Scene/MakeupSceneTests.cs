@@ -30,6 +30,22 @@ public sealed class MakeupSceneTests
     }
 
     [Fact]
+    public void Screen_too_dense_for_half_of_it_to_fit_the_GPU_runs_its_passes_at_the_largest_that_fits()
+    {
+        const int density = SceneSettings.MaxScreenDensity;
+        using var stage = new Stage(64, 3, settings => settings with { ScreenDensity = density });
+        stage.Window.Resize(Gpu.MaxTextureSize / density * 2 + 1, 3);
+        stage.Scene.Start();
+        var engine = SDKProvider.GetProvider().CreateMakeupEngine();
+
+        engine.DisplayMakeup(engine.CreateMakeup(FeatureTemplate.CreateFromJSON(GreenLipstick.Json)!));
+        stage.RenderFrame();
+
+        var target = stage.Get<RenderQueueManager>().GetQueue(QueueNames.Video).GetTarget()!;
+        Assert.Equal((Gpu.MaxTextureSize, 23), (target.Width, target.Height));
+    }
+
+    [Fact]
     public void A_name_without_a_reference_camera_is_logged_and_clears_to_black()
     {
         using var stage = new Stage();

@@ -13,7 +13,9 @@ internal static partial class MonoInputFilterFactory
     /// <summary>A GPU filter if a material has the template's name, or else a CPU filter if a class has.</summary>
     /// <param name="parent">Not used: the caller places the filter in the scene.</param>
     /// <returns>Null when the name is neither.</returns>
-    /// <exception cref="InvalidCastException">The class is no <see cref="IFilterProcessor"/>.</exception>
+    /// <exception cref="InvalidCastException">
+    /// The class is no <see cref="IFilterProcessor"/>, or one that cannot be made: an interface or an abstract class.
+    /// </exception>
     public static IInputFilterWithInputs? Create(
         string rootTag,
         FilterTemplate filter,
@@ -43,7 +45,17 @@ internal static partial class MonoInputFilterFactory
         ? typeof(IFilterProcessor).Assembly.GetType(name) ?? typeof(object).Assembly.GetType(name)
         : null;
 
-    private static IFilterProcessor CreateProcessor(Type type) => type.IsAssignableTo(typeof(IFilterProcessor))
-        ? (IFilterProcessor)Activator.CreateInstance(type)!
-        : throw new InvalidCastException($"The filter {type.FullName} is no {nameof(IFilterProcessor)}.");
+    private static IFilterProcessor CreateProcessor(Type type)
+    {
+        if (!type.IsAssignableTo(typeof(IFilterProcessor)))
+            throw new InvalidCastException($"The filter {type.FullName} is no {nameof(IFilterProcessor)}.");
+        if (type.IsAbstract)
+        {
+            throw new InvalidCastException(
+                $"The filter {type.FullName} is an interface or an abstract class, so no {nameof(IFilterProcessor)} "
+                + "can be made of it: name a class that implements it.");
+        }
+
+        return (IFilterProcessor)Activator.CreateInstance(type)!;
+    }
 }
