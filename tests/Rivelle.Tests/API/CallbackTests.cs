@@ -69,6 +69,12 @@ public sealed class CallbackTests : IDisposable
 
         /// <summary>Refused with <see cref="ObjectDisposedException"/>, as the scene is going.</summary>
         Closed,
+
+        /// <summary>
+        /// Refused with <see cref="InvalidOperationException"/>, which says to come before the scene starts, when
+        /// its components look for what they need; the lipstick stays.
+        /// </summary>
+        TooLate,
     }
 
     private static string[] Sites { get; } =
@@ -108,7 +114,7 @@ public sealed class CallbackTests : IDisposable
         ["EffectControllerAdapter.Refresh"] = Outcome.Recolours,
         ["EffectControllerAdapter.Hide"] = Outcome.TakesOff,
         ["HostBridge.Send"] = Outcome.TakesOff,
-        ["HostBridge.RegisterClass"] = Outcome.Works,
+        ["HostBridge.RegisterClass"] = Outcome.TooLate,
         ["FrameProvider.AddFrame"] = Outcome.Works,
     };
 
@@ -134,6 +140,8 @@ public sealed class CallbackTests : IDisposable
             ShouldBeRefused(thrown);
         else if (outcome is Outcome.Closed)
             Assert.IsType<ObjectDisposedException>(thrown);
+        else if (outcome is Outcome.TooLate)
+            Assert.Contains("before Scene.Start()", Assert.IsType<InvalidOperationException>(thrown).Message);
         else
             Assert.Null(thrown);
         Assert.Equal(site == LoggerSite ? [Caller.Failure] : [], stage.Log.TakeErrors());
