@@ -3,7 +3,7 @@ using Quarell.Imaging;
 
 namespace Quarell.Tracking;
 
-/// <summary>Searches a whole frame for the most convincing face.</summary>
+/// <summary>Searches a whole frame for the most convincing face, at any roll.</summary>
 internal sealed class FaceDetector(string networkFile, float threshold) : IDisposable
 {
     private const int Resolution = 128;
@@ -11,6 +11,14 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
 
     // Each anchor proposes eight pairs of values: a centre, a size and six points, the eyes first.
     private const int PairsPerAnchor = 8;
+
+    // The network places its eyes as on an upright face even on a face turned further than a quarter turn, but it is
+    // less sure of such a face than this. A face that it is surer of needs no look at the turned frame.
+    private const float UprightCertainty = 0.9f;
+
+    // A face turned further is sought on the frame turned by each quarter turn; on one of them it lies within an eighth
+    // turn of upright. No turn comes first: it serves nearly all faces.
+    private static readonly float[] QuarterTurns = [0, MathF.PI / 2, MathF.PI, -MathF.PI / 2];
 
     private static readonly Vector2[] Anchors = [.. Grid(cells: 16, anchorsEach: 2), .. Grid(cells: 8, anchorsEach: 6)];
 
@@ -21,27 +29,38 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
         // The network misses a face under a ninth of what it is shown, so a wide frame's middle gets a closer look.
         var whole = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), Angle: 0);
         var middle = whole with { Side = Math.Min(frame.Width, frame.Height) };
-        return Search(frame, whole) ?? (middle == whole ? null : Search(frame, middle));
+        return SearchTurned(frame, whole) ?? (middle == whole ? null : SearchTurned(frame, middle));
     }
 
     public void Dispose() => network.Dispose();
 
-    private Crop? Search(Image frame, Crop area)
+    /// <summary>The face that the network is surest of on the area seen upright or turned by quarter turns.</summary>
+    private Crop? SearchTurned(Image frame, Crop area)
+    {
+        var best = Search(frame, area);
+        for (var i = 1; i < QuarterTurns.Length && best.Certainty < UprightCertainty; i++)
+        {
+            var turned = Search(frame, area with { Angle = QuarterTurns[i] });
+            best = turned.Certainty > best.Certainty ? turned : best;
+        }
+        return best.Certainty >= threshold ? best.Face : null;
+    }
+
+    private (Crop Face, float Certainty) Search(Image frame, Crop area)
     {
         CropSampler.Sample(frame, area, network.Picture, black: -1);
         network.Run();
 
         var logits = network.Output<float>(Logits);
         var best = IndexOfLargest(logits);
-        if (Network.Probability(logits[best]) < threshold)
-            return null;
-
         var box = network.Output<Vector2>(Boxes).Slice(best * PairsPerAnchor, PairsPerAnchor);
         var toFrame = area.ToFrame(Resolution);
-        return Crop.AroundFace(
+        // The box's sides lie along the turned area's, so its size only scales.
+        var face = Crop.AroundFace(
             center: Vector2.Transform(Anchors[best] + box[0], toFrame),
-            size: Vector2.TransformNormal(box[1], toFrame),
-            eyeLine: box[3] - box[2]);
+            size: box[1] * area.Side / Resolution,
+            eyeLine: Vector2.TransformNormal(box[3] - box[2], toFrame));
+        return (face, Network.Probability(logits[best]));
     }
 
     private static IEnumerable<Vector2> Grid(int cells, int anchorsEach) =>

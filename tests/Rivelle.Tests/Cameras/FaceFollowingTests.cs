@@ -11,6 +11,8 @@ public sealed class FaceFollowingTests
     // On the sample portrait.
     private static readonly Vector2 MouthCentre = new(223.5f, 147);
 
+    private static readonly Vector2 FrameCentre = new(ImageWidth / 2, ImageHeight / 2);
+
     [Theory]
     [InlineData(400, 320, 0), InlineData(600, 300, 20), InlineData(240, 480, -20)]
     public void A_face_mesh_lies_on_the_face_in_a_window_of_any_shape(int width, int height, float rollDegrees)
@@ -29,6 +31,34 @@ public sealed class FaceFollowingTests
         var centre = lips.Aggregate(Vector2.Add) / lips.Count;
         Assert.InRange(Vector2.Distance(expected, centre) / zoom, 0, 4);
         Assert.Equal(rollDegrees, TiltInDegrees(lips, centre), 5f);
+    }
+
+    [Theory]
+    [InlineData(90), InlineData(110), InlineData(135), InlineData(180), InlineData(225), InlineData(270)]
+    public void A_face_at_any_roll_wears_its_lips_where_it_wears_them_upright(float rollDegrees)
+    {
+        var roll = Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees));
+        var upright = LipsOf(rollDegrees: 0);
+        var uprightCentre = upright.Aggregate(Vector2.Add) / upright.Count;
+
+        var lips = LipsOf(rollDegrees);
+
+        var centre = lips.Aggregate(Vector2.Add) / lips.Count;
+        var expected = FrameCentre + Vector2.Transform(uprightCentre - FrameCentre, roll);
+        Assert.InRange(Vector2.Distance(expected, centre), 0, 3);
+        Assert.InRange(lips.Count, 0.85f * upright.Count, 1.15f * upright.Count);
+        var turn = TiltInDegrees(lips, centre) - TiltInDegrees(upright, uprightCentre) - rollDegrees;
+        Assert.Equal(0, float.Ieee754Remainder(turn, 180), 5f);
+
+        // The head turns about its mouth, which lies in the middle of the frame.
+        static List<Vector2> LipsOf(float rollDegrees)
+        {
+            using var stage = new Stage(ImageWidth, ImageHeight);
+            stage.Show(Head(FrameCentre, rollDegrees));
+            stage.RenderFrame();
+            stage.Get<ControllableObjects>().Add(AddGreenLips());
+            return GreenPointsOf(stage.RenderFrame());
+        }
     }
 
     [Fact]
