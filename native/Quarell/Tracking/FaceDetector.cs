@@ -24,26 +24,52 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
 
     private readonly Network network = new(networkFile, Logits, Boxes);
 
-    public Crop? Find(Image frame)
+    // The faces of the last search, the likeliest first. It serves search after search.
+    private readonly List<Crop> found = new(capacity: 4);
+
+    /// <summary>The faces that the network may see on the frame, the likeliest first.</summary>
+    /// <remarks>The list is valid until the next search.</remarks>
+    public IReadOnlyList<Crop> Find(Image frame)
     {
-        // The network misses a face under a ninth of what it is shown, so a wide frame's middle gets a closer look.
+        found.Clear();
+        // The network misses a face under a ninth of what it is shown, so a wide frame's middle gets a closer look
+        // unless the whole frame shows a face for sure. What the closer look finds is the likelier.
         var whole = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), Angle: 0);
         var middle = whole with { Side = Math.Min(frame.Width, frame.Height) };
-        return SearchTurned(frame, whole) ?? (middle == whole ? null : SearchTurned(frame, middle));
+        if (SearchTurned(frame, whole) || middle == whole)
+            return found;
+
+        var onWhole = found.Count;
+        SearchTurned(frame, middle);
+        for (var i = 0; i < onWhole; i++)
+            found.Add(found[i]);
+        found.RemoveRange(0, onWhole);
+        return found;
     }
 
     public void Dispose() => network.Dispose();
 
-    /// <summary>The face that the network is surest of on the area seen upright or turned by quarter turns.</summary>
-    private Crop? SearchTurned(Image frame, Crop area)
+    /// <summary>
+    /// Finds the face that the network is surest of on the area seen upright or turned by quarter turns, and after
+    /// it the face seen upright, if that is another: the network is often surer of a small face on the frame turned
+    /// sideways, where the landmarks then find none.
+    /// </summary>
+    /// <returns>Whether the network is sure of the face.</returns>
+    private bool SearchTurned(Image frame, Crop area)
     {
-        var best = Search(frame, area);
+        var upright = Search(frame, area);
+        var best = upright;
         for (var i = 1; i < QuarterTurns.Length && best.Certainty < UprightCertainty; i++)
         {
             var turned = Search(frame, area with { Angle = QuarterTurns[i] });
             best = turned.Certainty > best.Certainty ? turned : best;
         }
-        return best.Certainty >= threshold ? best.Face : null;
+
+        if (best.Certainty >= threshold)
+            found.Add(best.Face);
+        if (best != upright && upright.Certainty >= threshold)
+            found.Add(upright.Face);
+        return best.Certainty >= UprightCertainty;
     }
 
     private (Crop Face, float Certainty) Search(Image frame, Crop area)

@@ -79,18 +79,23 @@ internal sealed class FaceFollower : IDisposable
 
     private bool Detect(Image frame)
     {
-        // The detector's box is rough, so the first landmarks only serve to frame the face for a second look.
-        if (detector.Find(frame) is not { } crop || !LookAt(frame, crop) || !LookAt(frame, Crop.AroundFace(landmarks)))
-            return false;
-
-        smoother.StartAt(landmarks);
-        framesFollowed = 0;
-        return true;
+        var faces = detector.Find(frame);
+        for (var i = 0; i < faces.Count; i++)
+        {
+            // The detector's box is rough, so the first landmarks only serve to frame the face for a second look.
+            if (LookAt(frame, faces[i]) && LookAt(frame, Crop.AroundFace(landmarks)))
+            {
+                smoother.StartAt(landmarks);
+                framesFollowed = 0;
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether the detector finds the followed face turned by more than a quarter turn from its crop.</summary>
     private bool IsTurnedOver(Image frame, Crop followed) =>
-        detector.Find(frame) is { } found
+        detector.Find(frame) is [var found, ..]
         && Vector2.Distance(found.Center, followed.Center) < followed.FaceSize
         && MathF.Abs(MathF.IEEERemainder(found.Angle - followed.Angle, 2 * MathF.PI)) > MathF.PI / 2;
 
