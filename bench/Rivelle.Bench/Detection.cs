@@ -3,7 +3,7 @@ using Rivelle.Testing;
 
 namespace Rivelle.Bench;
 
-/// <summary>What finding a face afresh costs, on a frame where it is upright and on one where it is turned over.</summary>
+/// <summary>What finding a face afresh costs on a frame, upright and turned over.</summary>
 internal static class Detection
 {
     private const int Samples = 100;

@@ -41,7 +41,7 @@ internal sealed class MakeupStage : IDisposable
     /// <summary>How many cameras the last measured render ran.</summary>
     public int Passes { get; private set; }
 
-    /// <summary>The head shot, centred in a frame of that size and turned clockwise, as the camera delivers it.</summary>
+    /// <summary>The head shot, centred in a frame of that size and turned clockwise, as the camera gives it.</summary>
     public static Image Frame(int width, int height, float turnDegrees = 0)
     {
         var headShot = Pictures.HeadShot(height);

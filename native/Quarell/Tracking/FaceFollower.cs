@@ -93,7 +93,7 @@ internal sealed class FaceFollower : IDisposable
         return false;
     }
 
-    /// <summary>Whether the detector finds the followed face turned by more than a quarter turn from its crop.</summary>
+    /// <summary>Whether the detector finds the followed face turned more than a quarter turn from its crop.</summary>
     private bool IsTurnedOver(Image frame, Crop followed) =>
         detector.Find(frame) is [var found, ..]
         && Vector2.Distance(found.Center, followed.Center) < followed.FaceSize

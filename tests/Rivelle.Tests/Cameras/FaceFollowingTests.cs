@@ -41,7 +41,7 @@ public sealed class FaceFollowingTests
     /// Whether the face is followed upright first and then its picture turns all at once, as when a host turns the
     /// camera's picture with the device. Its lips are then in place again within half a second.
     /// </param>
-    /// <param name="scale">Of the head. The network is often surer of a small face on the frame turned sideways.</param>
+    /// <param name="scale">Of the head. The detector is often surer of a small face on the frame turned aside.</param>
     [Theory]
     [InlineData(90, false), InlineData(110, false), InlineData(135, false), InlineData(180, false)]
     [InlineData(225, false), InlineData(270, false), InlineData(180, true), InlineData(135, true)]
