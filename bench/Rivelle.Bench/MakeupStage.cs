@@ -41,12 +41,14 @@ internal sealed class MakeupStage : IDisposable
     /// <summary>How many cameras the last measured render ran.</summary>
     public int Passes { get; private set; }
 
-    /// <summary>The head shot, centred in a frame of that size, as the camera delivers it.</summary>
-    public static Image Frame(int width, int height)
+    /// <summary>The head shot, centred in a frame of that size and turned clockwise, as the camera gives it.</summary>
+    public static Image Frame(int width, int height, float turnDegrees = 0)
     {
         var headShot = Pictures.HeadShot(height);
-        var centred = headShot.Transform(Matrix3x2.CreateTranslation((width - height) / 2f, 0), width, height);
-        return centred.ToImage(EFormat.YUV420p);
+        var centre = new Vector2(height / 2f);
+        var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(turnDegrees), centre)
+            * Matrix3x2.CreateTranslation((width - height) / 2f, 0);
+        return headShot.Transform(placement, width, height).ToImage(EFormat.YUV420p);
     }
 
     public void RunFrame()

@@ -12,6 +12,7 @@ var (tracked, bareRun) = Measurements.TrackedFrame(network, 1280, 720);
 Note("one bare run of the landmark network", bareRun);
 Note("AddFrame of a tracked 1280 × 720 YUV frame", tracked);
 figures.Add(new("tracking", tracked / bareRun, 1.5));
+Detection.Print(1280, 720);
 
 FrameInput.Print();
 

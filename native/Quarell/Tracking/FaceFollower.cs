@@ -9,6 +9,10 @@ internal sealed class FaceFollower : IDisposable
     // In face sizes. Landmarks grow inexact when the face is further than this from the middle of its crop.
     private const float MaxOffCenter = 0.15f;
 
+    // A picture that turns all at once, as a camera's does when its host turns it with the device, leaves the landmarks
+    // on an upright face that is not there. So now and then the detector says which way up the followed face is.
+    private const int FramesBetweenChecks = 15;
+
     private readonly FaceModel model;
     private readonly FaceDetector detector;
     private readonly LandmarkFinder finder;
@@ -18,6 +22,7 @@ internal sealed class FaceFollower : IDisposable
     // What the landmark network said last, unsmoothed.
     private readonly Vector3[] landmarks = new Vector3[Landmarks.Count];
     private float presence;
+    private int framesFollowed;
 
     // The camera of the last frame, if that showed a face.
     private Camera? followedWith;
@@ -59,6 +64,8 @@ internal sealed class FaceFollower : IDisposable
     private bool Follow(Image frame)
     {
         var crop = Crop.AroundFace(landmarks);
+        if (++framesFollowed % FramesBetweenChecks == 0 && IsTurnedOver(frame, crop))
+            return false;
         if (!LookAt(frame, crop))
             return false;
 
@@ -72,13 +79,25 @@ internal sealed class FaceFollower : IDisposable
 
     private bool Detect(Image frame)
     {
-        // The detector's box is rough, so the first landmarks only serve to frame the face for a second look.
-        if (detector.Find(frame) is not { } crop || !LookAt(frame, crop) || !LookAt(frame, Crop.AroundFace(landmarks)))
-            return false;
-
-        smoother.StartAt(landmarks);
-        return true;
+        var faces = detector.Find(frame);
+        for (var i = 0; i < faces.Count; i++)
+        {
+            // The detector's box is rough, so the first landmarks only serve to frame the face for a second look.
+            if (LookAt(frame, faces[i]) && LookAt(frame, Crop.AroundFace(landmarks)))
+            {
+                smoother.StartAt(landmarks);
+                framesFollowed = 0;
+                return true;
+            }
+        }
+        return false;
     }
+
+    /// <summary>Whether the detector finds the followed face turned more than a quarter turn from its crop.</summary>
+    private bool IsTurnedOver(Image frame, Crop followed) =>
+        detector.Find(frame) is [var found, ..]
+        && Vector2.Distance(found.Center, followed.Center) < followed.FaceSize
+        && MathF.Abs(MathF.IEEERemainder(found.Angle - followed.Angle, 2 * MathF.PI)) > MathF.PI / 2;
 
     private bool LookAt(Image frame, Crop crop)
     {

@@ -8,8 +8,14 @@ public sealed class FaceFollowingTests
     private const int ImageWidth = 400;
     private const int ImageHeight = 320;
 
+    // At the tracker's frame rate.
+    private const int FramesInHalfASecond = 15;
+
     // On the sample portrait.
     private static readonly Vector2 MouthCentre = new(223.5f, 147);
+    private static readonly Vector2 BetweenTheEyes = new(224, 100);
+
+    private static readonly Vector2 FrameCentre = new(ImageWidth / 2, ImageHeight / 2);
 
     [Theory]
     [InlineData(400, 320, 0), InlineData(600, 300, 20), InlineData(240, 480, -20)]
@@ -29,6 +35,46 @@ public sealed class FaceFollowingTests
         var centre = lips.Aggregate(Vector2.Add) / lips.Count;
         Assert.InRange(Vector2.Distance(expected, centre) / zoom, 0, 4);
         Assert.Equal(rollDegrees, TiltInDegrees(lips, centre), 5f);
+    }
+
+    /// <param name="turnsAtOnce">
+    /// Whether the face is followed upright first and then its picture turns all at once, as when a host turns the
+    /// camera's picture with the device. Its lips are then in place again within half a second.
+    /// </param>
+    /// <param name="scale">Of the head. The detector is often surer of a small face on the frame turned aside.</param>
+    [Theory]
+    [InlineData(90, false), InlineData(110, false), InlineData(135, false), InlineData(180, false)]
+    [InlineData(225, false), InlineData(270, false), InlineData(180, true), InlineData(135, true)]
+    [InlineData(0, false, 0.45f), InlineData(180, false, 0.45f)]
+    public void A_face_at_any_roll_wears_its_lips_where_it_wears_them_upright(
+        float rollDegrees, bool turnsAtOnce, float scale = 1.5f)
+    {
+        var roll = Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees));
+        var upright = LipsOf(rollDegrees: 0, turnsAtOnce: false, scale);
+        Assert.NotEmpty(upright);
+        var uprightCentre = upright.Aggregate(Vector2.Add) / upright.Count;
+
+        var lips = LipsOf(rollDegrees, turnsAtOnce, scale);
+
+        var centre = lips.Aggregate(Vector2.Add) / lips.Count;
+        var expected = FrameCentre + Vector2.Transform(uprightCentre - FrameCentre, roll);
+        Assert.InRange(Vector2.Distance(expected, centre), 0, 3);
+        Assert.InRange(lips.Count, 0.85f * upright.Count, 1.15f * upright.Count);
+        var turn = TiltInDegrees(lips, centre) - TiltInDegrees(upright, uprightCentre) - rollDegrees;
+        Assert.Equal(0, float.Ieee754Remainder(turn, 180), 5f);
+
+        // The head turns about the point between its eyes, which lies in the middle of the frame.
+        static List<Vector2> LipsOf(float rollDegrees, bool turnsAtOnce, float scale)
+        {
+            using var stage = new Stage(ImageWidth, ImageHeight);
+            stage.Show(Head(FrameCentre, turnsAtOnce ? 0 : rollDegrees, BetweenTheEyes, scale));
+            stage.RenderFrame();
+            stage.Get<ControllableObjects>().Add(AddGreenLips());
+            var turned = Head(FrameCentre, rollDegrees, BetweenTheEyes, scale);
+            for (var frame = 0; frame < (turnsAtOnce ? FramesInHalfASecond : 1); frame++)
+                stage.Show(turned);
+            return GreenPointsOf(stage.RenderFrame());
+        }
     }
 
     [Fact]
@@ -69,11 +115,15 @@ public sealed class FaceFollowingTests
         Assert.Equal(Vector3.Zero, removed.Transform.Position);
     }
 
-    /// <summary>A camera image of the portrait, enlarged and turned clockwise about its mouth.</summary>
-    private static Picture Head(Vector2 mouth, float rollDegrees = 0) => Pictures.Portrait.Transform(
-        Matrix3x2.CreateTranslation(-MouthCentre) * Matrix3x2.CreateScale(1.5f)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees)) * Matrix3x2.CreateTranslation(mouth),
-        ImageWidth, ImageHeight);
+    /// <summary>
+    /// A camera image of the portrait, scaled and turned clockwise about a point of it, by default its mouth, which
+    /// comes to lie at <paramref name="at"/>.
+    /// </summary>
+    private static Picture Head(Vector2 at, float rollDegrees = 0, Vector2? pivot = null, float scale = 1.5f) =>
+        Pictures.Portrait.Transform(
+            Matrix3x2.CreateTranslation(-(pivot ?? MouthCentre)) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees)) * Matrix3x2.CreateTranslation(at),
+            ImageWidth, ImageHeight);
 
     /// <summary>Draws the lips' mesh over the finished screen, and returns the object to move with the head.</summary>
     private static SceneObject AddGreenLips()
