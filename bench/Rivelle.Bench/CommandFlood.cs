@@ -65,7 +65,7 @@ internal sealed class CommandFlood : IDisposable
     private IEnumerable<double> Frames() =>
         [.. Enumerable.Range(0, WarmUpFrames + FramesPerRound).Select(_ => stage.MeasureFrame())];
 
-    /// <summary>Creates and displays a lipstick through the host's commands, and gives it as the host heard it.</summary>
+    /// <summary>Creates and displays a lipstick by the host's commands, and gives it as the host heard it.</summary>
     private string Wear()
     {
         adapter.CreateWithFeature(lipstick);

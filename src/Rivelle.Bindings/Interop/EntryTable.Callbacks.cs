@@ -66,7 +66,9 @@ internal abstract partial class EntryTable<TModule>
 
         private static void SetPendingArgumentException(string? message, string? paramName) =>
             SWIGPendingException.Set(ErrorChain.Link(
-                message, SWIGPendingException.Retrieve(), (text, cause) => new ArgumentException(text, paramName, cause)));
+                message,
+                SWIGPendingException.Retrieve(),
+                (text, cause) => new ArgumentException(text, paramName, cause)));
 
         /// <summary>For the kinds that cannot have both a parameter name and an inner exception.</summary>
         private static ExceptionArgumentDelegate Quoting(Func<string?, string?, Exception> create) => (message, name) =>

@@ -5,12 +5,13 @@ namespace Rivelle;
 
 /// <summary>
 /// Where the host's commands enter. Any thread may call them: they only queue their text, and the next updates apply
-/// them in order, for <see cref="TimePerFrame"/> each, and notify the host. While <see cref="Capacity"/> commands wait, a call from a thread other than the
-/// scene's waits until an update has taken them; the scene's own thread never waits, as it is the one that applies
-/// them. A command that fails is logged and gets no notification; one whose notification cannot be delivered stays
-/// applied, and that is logged. A command with null for its text is refused with an
-/// <see cref="ArgumentNullException"/>, before it is queued. Once the adapter is destroyed, with its object or its
-/// scene, every command is refused with an <see cref="ObjectDisposedException"/>, those whose callers wait included.
+/// them in order, for <see cref="TimePerFrame"/> each, and notify the host. While <see cref="Capacity"/> commands
+/// wait, a call from a thread other than the scene's waits until an update has taken them; the scene's own thread never
+/// waits, as it is the one that applies them. A command that fails is logged and gets no notification; one whose
+/// notification cannot be delivered stays applied, and that is logged. A command with null for its text is refused
+/// with an <see cref="ArgumentNullException"/>, before it is queued. Once the adapter is destroyed, with its object or
+/// its scene, every command is refused with an <see cref="ObjectDisposedException"/>, those whose callers wait
+/// included.
 /// </summary>
 public sealed class EffectControllerAdapter : Component, IHostMessageInbox
 {

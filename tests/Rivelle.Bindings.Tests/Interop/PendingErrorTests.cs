@@ -68,8 +68,9 @@ public sealed class PendingErrorTests : LibraryTest
     }
 
     /// <summary>
-    /// A program that feeds raw frames and never checks leaves one error after another on its thread. The next call that
-    /// checks throws a chain of the earliest and the newest, which says where it comes from and how many it dropped.
+    /// A program that feeds raw frames and never checks leaves one error after another on its thread. The next call
+    /// that checks throws a chain of the earliest and the newest, which says where it comes from and how many were
+    /// dropped.
     /// </summary>
     [Theory]
     [InlineData("an address that is a handle", typeof(ArgumentException))]
