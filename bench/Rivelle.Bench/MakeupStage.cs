@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pixara;
@@ -23,7 +24,8 @@ internal sealed class MakeupStage : IDisposable
         Scene = MakeupScene.Create(
             Window, new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2 });
         Scene.Host.RegisterClass(
-            "com.orvanelabs.rivelle.MakeupEngine", new Dictionary<string, object?> { ["notifyHandler"] = new Host() });
+            "com.orvanelabs.rivelle.MakeupEngine",
+            new Dictionary<string, object?> { ["notifyHandler"] = new Host(Created) });
         Scene.Start();
 
         var provider = SDKProvider.GetProvider();
@@ -37,6 +39,9 @@ internal sealed class MakeupStage : IDisposable
     public Scene Scene { get; }
 
     public MakeupEngine Engine { get; }
+
+    /// <summary>The effects that the host's commands have created, as the host hears of them.</summary>
+    public ConcurrentQueue<string> Created { get; } = new();
 
     /// <summary>How many cameras the last measured render ran.</summary>
     public int Passes { get; private set; }
@@ -118,10 +123,20 @@ internal sealed class MakeupStage : IDisposable
         Scene.Dispose();
     }
 
-    /// <summary>Takes the one notification that the managed API sends, as it starts, and ignores it.</summary>
-    private sealed class Host
+    /// <summary>Keeps the effects that commands create, and ignores the other notifications.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "The SDK calls them on an object, by their names.")]
+    private sealed class Host(ConcurrentQueue<string> created)
     {
-        [SuppressMessage("Performance", "CA1822", Justification = "The SDK calls it on an object, by its name.")]
         public void OnStart() { }
+
+        public void OnEffectCreated(string effect) => created.Enqueue(effect);
+
+        public void OnEffectDisplayed(string effect) { }
+
+        public void OnEffectUpdated(string effect) { }
+
+        public void OnEffectRemoved(string effect) { }
+
+        public void OnClear() { }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Measurements(MakeupStage stage)
 
     private const string LipFinish = "Gloss";
 
-    private FeatureTemplate Lipstick =>
+    public FeatureTemplate Lipstick =>
         FindTemplate("Lipstick") ?? throw new InvalidOperationException("features.json has no lipstick.");
 
     /// <summary>

@@ -50,6 +50,8 @@ using (var stage = new MakeupStage(window))
     Note("the frame after it", after);
     figures.Add(new("try-on", tryOn / after, 2));
 
+    figures.Add(CommandFloodFigure(stage, measurements.Lipstick));
+
     var (early, late) = measurements.ResidentMemory();
     Console.WriteLine($"resident memory: {early / 1e6:0.0} MB after 1,000 frames, {late / 1e6:0.0} MB after 10,000");
     figures.Add(new("memory", late / (double)early, 1.05));
@@ -59,5 +61,14 @@ Console.WriteLine();
 foreach (var figure in figures)
     Console.WriteLine(figure);
 return isLookComplete && figures.All(figure => figure.IsMet) ? 0 : 1;
+
+static Figure CommandFloodFigure(MakeupStage stage, Rivelle.FeatureTemplate lipstick)
+{
+    using var flood = new CommandFlood(stage, lipstick);
+    var (flooded, quiet) = flood.MeasureFrames();
+    Note("a frame while a worker floods the scene with commands", flooded);
+    Note("a frame with no command", quiet);
+    return new("flood", flooded / quiet, 2);
+}
 
 static void Note(string what, double milliseconds) => Console.WriteLine($"{what}: {milliseconds:0.00} ms");

@@ -7,7 +7,8 @@ namespace Rivelle.Desktop;
 /// Passes lines such as <c>Display {"id":7}</c> to the SDK, from a thread of its own. While the scene's queue is full,
 /// the thread waits, and so reads no further.
 /// </summary>
-internal sealed class CommandReader(HostBridge bridge)
+/// <param name="adapter">Where the commands wait once the frames have taken them, until an update applies them.</param>
+internal sealed class CommandReader(HostBridge bridge, EffectControllerAdapter adapter)
 {
     /// <summary>Far longer than any command, and short enough that a full queue of such lines takes 32 MB.</summary>
     public const int LongestLine = 65_536;
@@ -18,11 +19,11 @@ internal sealed class CommandReader(HostBridge bridge)
     /// <summary>How many commands have been sent so far.</summary>
     public int SentCount => sentCount;
 
-    /// <summary>Whether the input has ended, and the frames have taken all its commands.</summary>
-    public bool HasEnded => reading is { IsCompletedSuccessfully: true } && bridge.WaitingCount == 0;
+    /// <summary>Whether the input has ended, and the frames have applied all its commands.</summary>
+    public bool HasEnded => reading is { IsCompletedSuccessfully: true } && !AreWaiting;
 
-    /// <summary>Whether commands wait for a frame to take them.</summary>
-    public bool AreWaiting => bridge.WaitingCount > 0;
+    /// <summary>Whether commands wait for a frame to take or apply them.</summary>
+    public bool AreWaiting => bridge.WaitingCount > 0 || adapter.WaitingCount > 0;
 
     /// <param name="open">Opens the input on the reader's thread, where a failure to open it is one to read it.</param>
     public void Start(Func<Stream> open) =>

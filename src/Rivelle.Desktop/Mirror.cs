@@ -30,7 +30,8 @@ internal sealed class Mirror
         wardrobe.Wear(options.Wear);
         camera.Start(provider.GetFrameProvider());
 
-        commands = new CommandReader(scene.Host);
+        commands = new CommandReader(
+            scene.Host, scene.Require<EffectControllerAdapter>(SceneNames.EffectControllerAdapter));
         screenshots = new Screenshots(engine);
         keys = new Keys(wardrobe, SaveSnapshot);
         title = new WindowTitle(scene);

@@ -119,6 +119,22 @@ public sealed class ProviderTests : LibraryTest
         Assert.Equal(1, frames.AddFrame(frames.ReuseInputFrame()));
     }
 
+    /// <summary>The address is never read: the frame is refused by its size alone, before the copy.</summary>
+    [Theory]
+    [InlineData(16384, 16384, ColorModel.RGBA)]
+    [InlineData(8192, 8193, ColorModel.RGBA)]
+    [InlineData(16384, 16384, ColorModel.YUV420p)]
+    [InlineData(1 << 30, 2, ColorModel.BGR)]
+    public void Frame_that_takes_more_than_256_MiB_is_refused(int width, int height, ColorModel model)
+    {
+        using var frames = new FrameProvider();
+
+        Assert.Equal(-1, frames.AddFrame(1, width, height, model));
+
+        var error = Assert.IsType<ArgumentException>(QuarellPINVOKE.SWIGPendingException.Retrieve());
+        Assert.StartsWith($"A frame may take 256 MiB, but one of {width} × {height}", error.Message);
+    }
+
     [Fact]
     public void Analyses_take_their_own_subscribers_without_owning_them()
     {

@@ -70,6 +70,12 @@ public sealed class TextureTests : Studio
         Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(png[..(png.Length / 10)]));
         Assert.Contains("too large", Assert.Throws<InvalidDataException>(() => CpuTexture.Decode(tooWide)).Message);
         Assert.Throws<ArgumentException>(() => new CpuTexture(2, 2).LoadRawData(new byte[15]));
+        Assert.Equal(
+            ["width", "height"],
+            [SideRefused(Gpu.MaxTextureSize + 1, 2), SideRefused(2, Gpu.MaxTextureSize + 1)]);
+
+        static string SideRefused(int width, int height) =>
+            Assert.Throws<ArgumentOutOfRangeException>(() => new CpuTexture(width, height)).ParamName!;
     }
 
     [Theory]

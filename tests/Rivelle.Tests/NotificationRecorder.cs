@@ -17,7 +17,14 @@ internal sealed class NotificationRecorder
 
     public void OnEffectCreated(string effect) => heard.Add((nameof(OnEffectCreated), effect));
 
-    public void OnEffectDisplayed(string effect) => heard.Add((nameof(OnEffectDisplayed), effect));
+    /// <summary>Runs as each display is heard, as a host that takes its time over it.</summary>
+    public Action? WhileHearingDisplay { get; set; }
+
+    public void OnEffectDisplayed(string effect)
+    {
+        WhileHearingDisplay?.Invoke();
+        heard.Add((nameof(OnEffectDisplayed), effect));
+    }
 
     public void OnEffectHidden(string effect) => heard.Add((nameof(OnEffectHidden), effect));
 

@@ -6,6 +6,9 @@ namespace Quarell.Tracking;
 /// <param name="pipeline">Where the frames go. A frame provider that belongs to no provider only counts them.</param>
 internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDisposable
 {
+    /// <summary>The most bytes that a frame may take, as any picture that the SDK reads.</summary>
+    public const int LargestFrame = 256 << 20;
+
     private readonly Lock gate = new();
     private readonly Image current = new();
     private readonly Image lent = new();
@@ -28,8 +31,12 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
 
     /// <param name="data">The planes back to back, top row first, with no bytes between rows.</param>
     /// <returns>The index of the frame, which has been analysed by then.</returns>
-    public int AddFrame(nint data, int width, int height, ColorModel model) =>
-        Add(width, height, () => current.CopyFrom(data, width, height, PixelFormat.Of(LayoutOf(model))));
+    public int AddFrame(nint data, int width, int height, ColorModel model)
+    {
+        var format = PixelFormat.Of(LayoutOf(model));
+        CheckSize(width, height, format, nameof(data));
+        return Add(width, height, () => current.CopyFrom(data, width, height, format));
+    }
 
     /// <param name="data">As in the other, where its first <paramref name="length"/> bytes are the caller's.</param>
     /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
@@ -45,9 +52,13 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
     }
 
     /// <inheritdoc cref="AddFrame(nint, int, int, ColorModel)" path="/returns"/>
-    public int AddFrame(Image frame) => frame.Format.Layout is null
-        ? throw new ArgumentException("A frame must have one of the standard pixel formats.", nameof(frame))
-        : Add(frame.Width, frame.Height, () => current.CopyFrom(frame));
+    public int AddFrame(Image frame)
+    {
+        if (frame.Format.Layout is null)
+            throw new ArgumentException("A frame must have one of the standard pixel formats.", nameof(frame));
+        CheckSize(frame.Width, frame.Height, frame.Format, nameof(frame));
+        return Add(frame.Width, frame.Height, () => current.CopyFrom(frame));
+    }
 
     /// <summary>Waits for a frame that is being analysed, and refuses any further one.</summary>
     public void Dispose()
@@ -71,6 +82,23 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
         ColorModel.Yvu420Interleaved => PixelLayout.Yvu420Interleaved,
         _ => throw new ArgumentOutOfRangeException(nameof(model), $"Colour models run from 0 to 6, not to {model}."),
     };
+
+    // Refused before the copy, which would take as much again.
+    private static void CheckSize(int width, int height, PixelFormat format, string name)
+    {
+        if (width < 1 || height < 1)
+            return;
+        long bytes = 0;
+        foreach (var plane in format.Planes)
+            bytes += (long)plane.SamplesAcross(width) * plane.SamplesDown(height) * plane.BytesPerPixel;
+        if (bytes > LargestFrame)
+        {
+            throw new ArgumentException(
+                $"A frame may take {LargestFrame >> 20} MiB, but one of {width} × {height} in {format.Layout} takes "
+                + $"{bytes >> 20} MiB: give a smaller one.",
+                name);
+        }
+    }
 
     private int Add(int width, int height, Action copy)
     {

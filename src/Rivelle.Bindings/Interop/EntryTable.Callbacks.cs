@@ -26,7 +26,8 @@ internal abstract partial class EntryTable<TModule>
     }
 
     /// <summary>
-    /// The callbacks that make a failure the pending error. One that was pending before becomes its cause.
+    /// The callbacks that make a failure the pending error. One that was pending before becomes its cause, within the
+    /// bound of <see cref="ErrorChain"/>.
     /// </summary>
     private sealed class SWIGExceptionHelper
     {
@@ -60,19 +61,19 @@ internal abstract partial class EntryTable<TModule>
         private static nint[] Pointers<T>(params T[] callbacks) where T : Delegate =>
             [.. callbacks.Select(Marshal.GetFunctionPointerForDelegate)];
 
-        private static ExceptionDelegate Chaining(Func<string?, Exception?, Exception> create) =>
-            message => SWIGPendingException.Set(create(message, SWIGPendingException.Retrieve()));
+        private static ExceptionDelegate Chaining(Func<string?, Exception?, Exception> create) => message =>
+            SWIGPendingException.Set(ErrorChain.Link(message, SWIGPendingException.Retrieve(), create));
 
         private static void SetPendingArgumentException(string? message, string? paramName) =>
-            SWIGPendingException.Set(new ArgumentException(message, paramName, SWIGPendingException.Retrieve()));
+            SWIGPendingException.Set(ErrorChain.Link(
+                message,
+                SWIGPendingException.Retrieve(),
+                (text, cause) => new ArgumentException(text, paramName, cause)));
 
         /// <summary>For the kinds that cannot have both a parameter name and an inner exception.</summary>
         private static ExceptionArgumentDelegate Quoting(Func<string?, string?, Exception> create) => (message, name) =>
-        {
-            if (SWIGPendingException.Retrieve() is { } cause)
-                message += $" Inner Exception: {cause.Message}";
-            SWIGPendingException.Set(create(name, message));
-        };
+            SWIGPendingException.Set(
+                ErrorChain.Quote(message, SWIGPendingException.Retrieve(), text => create(name, text)));
     }
 
     /// <summary>The callback that gives a library a buffer for a text result. Marshalling does the copying.</summary>

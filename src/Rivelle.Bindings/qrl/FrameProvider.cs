@@ -13,9 +13,15 @@ public class FrameProvider : NativeProxy
     internal FrameProvider(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_qrl_FrameProvider) { }
 
     /// <summary>Adds a frame whose planes lie back to back, top row first, with no bytes between the rows.</summary>
-    /// <returns>The frame's index, or -1 with an error pending.</returns>
-    public int AddFrame(nint data, int width, int height, ColorModel model) =>
-        qrl_FrameProvider_AddFrame__SWIG_0(swigCPtr, data, width, height, (int)model);
+    /// <returns>
+    /// The frame's index, or -1 with an error pending, which the next call on this thread that checks for errors
+    /// throws. Its message says that it comes from here.
+    /// </returns>
+    public int AddFrame(nint data, int width, int height, ColorModel model)
+    {
+        using var scope = ErrorChain.Unchecked("AddFrame of a raw buffer");
+        return qrl_FrameProvider_AddFrame__SWIG_0(swigCPtr, data, width, height, (int)model);
+    }
 
     /// <summary>
     /// Adds a frame whose planes lie back to back at the start of the buffer, as the raw call does, and returns its

@@ -13,7 +13,8 @@ public abstract class Texture : GpuResource, IDisposable
         if (!Fits(width, height))
         {
             throw new ArgumentOutOfRangeException(
-                nameof(width), $"A side takes 1 to {Gpu.MaxTextureSize} texels; {width} × {height} does not fit.");
+                Fits(width, 1) ? nameof(height) : nameof(width),
+                $"A side takes 1 to {Gpu.MaxTextureSize} texels; {width} × {height} does not fit.");
         }
 
         (Width, Height) = (width, height);

@@ -73,12 +73,16 @@ public sealed class HostBridge
 
     /// <summary>
     /// Delivers those that wait now, up to <see cref="MessagesPerFrame"/>, so that a busy sender, the scene's own
-    /// handlers included, cannot hold the frame up.
+    /// handlers included, cannot hold the frame up. None is delivered to a full <see cref="IHostMessageInbox"/>: it
+    /// waits here, with those after it, so that their senders wait too.
     /// </summary>
     internal void DeliverMessages(Scene scene)
     {
         messages.TakeWaiting(
-            MessagesPerFrame, scene, static (message, scene) => Callback.Run(message.DeliverTo, scene));
+            MessagesPerFrame,
+            scene,
+            static (message, scene) => Callback.Run(message.DeliverTo, scene),
+            static (message, scene) => message.IsHeldUpBy(scene));
     }
 
     /// <summary>Lets go of the senders that wait, and refuses any later message: no frame will deliver them.</summary>
@@ -88,6 +92,17 @@ public sealed class HostBridge
 
     private sealed record Message(string ObjectName, string MethodName, string Text)
     {
+        public bool IsHeldUpBy(Scene scene)
+        {
+            foreach (var component in scene.Find(ObjectName)?.Components ?? [])
+            {
+                if (component is IHostMessageInbox { IsFull: true })
+                    return true;
+            }
+
+            return false;
+        }
+
         public void DeliverTo(Scene scene)
         {
             var receivers =

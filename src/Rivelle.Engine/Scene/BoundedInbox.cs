@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rivelle.Engine;
 
 /// <summary>
@@ -65,12 +67,21 @@ public sealed class BoundedInbox<T>
     /// other work.
     /// </summary>
     /// <param name="state">What the call is given with each item, so that a static call allocates nothing.</param>
-    public void TakeWaiting<TState>(int most, TState state, Action<T, TState> take)
-    {
-        ArgumentNullException.ThrowIfNull(take);
-        for (var due = Math.Min(Count, most); due > 0 && TryTake(out var item); due--)
-            take(item, state);
-    }
+    /// <param name="isHeldUp">
+    /// Whether an item cannot be taken yet. It then waits, and those after it with it, for the next time.
+    /// </param>
+    public void TakeWaiting<TState>(
+        int most, TState state, Action<T, TState> take, Func<T, TState, bool>? isHeldUp = null) =>
+        Take(most, budget: TimeSpan.MaxValue, state, take, isHeldUp);
+
+    /// <summary>
+    /// Hands those that wait now to the call, as <see cref="TakeWaiting"/> does, until the time given has passed: at
+    /// least one, so that none waits for ever, and then no more once that time is spent. The rest wait, in order, for
+    /// the next time.
+    /// </summary>
+    /// <param name="state">What the call is given with each item, so that a static call allocates nothing.</param>
+    public void TakeWaitingFor<TState>(TimeSpan budget, TState state, Action<T, TState> take) =>
+        Take(int.MaxValue, budget, state, take, isHeldUp: null);
 
     /// <summary>
     /// Lets go of the senders that wait, forgets what waits, and refuses any later item, as nothing will take it.
@@ -91,13 +102,34 @@ public sealed class BoundedInbox<T>
     // Without an object name, which the exception would add on a line of its own.
     private static ObjectDisposedException Refusal(string reason) => new(reason, innerException: null);
 
-    private bool TryTake(out T item)
+    private void Take<TState>(
+        int most, TimeSpan budget, TState state, Action<T, TState> take, Func<T, TState, bool>? isHeldUp)
+    {
+        ArgumentNullException.ThrowIfNull(take);
+        var start = Stopwatch.GetTimestamp();
+        for (var due = Math.Min(Count, most); due > 0 && TryTake(state, isHeldUp, out var item); due--)
+        {
+            take(item, state);
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                return;
+        }
+    }
+
+    // Only the owner takes, so what it has looked at is still first when it takes it.
+    private bool TryTake<TState>(TState state, Func<T, TState, bool>? isHeldUp, out T item)
     {
         lock (gate)
         {
-            if (!items.TryDequeue(out item!))
+            if (!items.TryPeek(out item!))
                 return false;
+        }
 
+        if (isHeldUp?.Invoke(item, state) == true)
+            return false;
+
+        lock (gate)
+        {
+            items.Dequeue();
             Monitor.PulseAll(gate);
             return true;
         }

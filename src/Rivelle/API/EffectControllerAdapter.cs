@@ -4,21 +4,28 @@ using Rivelle.Engine;
 namespace Rivelle;
 
 /// <summary>
-/// Where the host's commands enter. Any thread may call them: they only queue their text, and the next update applies
-/// them in order and notifies the host. While <see cref="Capacity"/> commands wait, a call from a thread other than the
-/// scene's waits until an update has taken them; the scene's own thread never waits, as it is the one that applies
-/// them. A command that fails is logged and gets no notification; one whose notification cannot be delivered stays
-/// applied, and that is logged. A command with null for its text is refused with an
-/// <see cref="ArgumentNullException"/>, before it is queued. Once the adapter is destroyed, with its object or its
-/// scene, every command is refused with an <see cref="ObjectDisposedException"/>, those whose callers wait included.
+/// Where the host's commands enter. Any thread may call them: they only queue their text, and the next updates apply
+/// them in order, for <see cref="TimePerFrame"/> each, and notify the host. While <see cref="Capacity"/> commands
+/// wait, a call from a thread other than the scene's waits until an update has taken them; the scene's own thread never
+/// waits, as it is the one that applies them. A command that fails is logged and gets no notification; one whose
+/// notification cannot be delivered stays applied, and that is logged. A command with null for its text is refused
+/// with an <see cref="ArgumentNullException"/>, before it is queued. Once the adapter is destroyed, with its object or
+/// its scene, every command is refused with an <see cref="ObjectDisposedException"/>, those whose callers wait
+/// included.
 /// </summary>
-public sealed class EffectControllerAdapter : Component
+public sealed class EffectControllerAdapter : Component, IHostMessageInbox
 {
     /// <summary>
     /// How many commands may wait for the next update, which applies all that wait as it begins. So a caller that
     /// commands faster than the frames apply holds a bounded amount of memory.
     /// </summary>
     public const int Capacity = 256;
+
+    /// <summary>
+    /// How long an update goes on applying commands, after the first, so that a flood of costly ones cannot hold a
+    /// frame up. Those left wait, in order, for the next updates.
+    /// </summary>
+    public static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(2);
 
     internal GameLoop loop = null!;
 
@@ -31,6 +38,8 @@ public sealed class EffectControllerAdapter : Component
 
     /// <summary>How many commands wait for the next update to apply them.</summary>
     public int WaitingCount => queue.Count;
+
+    bool IHostMessageInbox.IsFull => queue.Count >= Capacity;
 
     /// <summary>Creates a hidden effect from a <see cref="FeatureTemplate"/>.</summary>
     [HostMessage]
@@ -79,8 +88,8 @@ public sealed class EffectControllerAdapter : Component
         if (loop.effectController is null)
             return;
 
-        // Only those that wait now: a caller that keeps the queue full cannot hold the frame up.
-        queue.TakeWaiting(int.MaxValue, this, static (command, adapter) =>
+        // Only those that wait now, and for a while: a caller that keeps the queue full cannot hold the frame up.
+        queue.TakeWaitingFor(TimePerFrame, this, static (command, adapter) =>
             adapter.Attempt(command.Action, () => adapter.Apply(command)));
 
         foreach (var (_, refresh) in latestToUpdate)

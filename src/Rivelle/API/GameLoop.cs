@@ -23,6 +23,7 @@ public sealed class GameLoop : Component
 
     private PostRender? onLastRenderTexturePostRender;
     private bool started;
+    private FrameShape? shownShape, refusedShape;
 
     /// <summary>Raised once, when the first frame has reached the screen.</summary>
     public event OnStartEventHandler? OnStart;
@@ -105,12 +106,33 @@ public sealed class GameLoop : Component
 
         using var plane = frame.GetPlane(0);
         var (width, height) = (plane.GetWidth(), plane.GetHeight());
-        if (width < 1 || height < 1)
+        if (width < 1 || height < 1 || !CanShow(new FrameShape(TextureFormatConverter.Identify(frame), width, height)))
             return;
 
         (ScreenFiller.ImageWidth, ScreenFiller.ImageHeight) = (width, height);
         (ScreenFiller.TexWidth, ScreenFiller.TexHeight) = (width, height);
         video.SetInputImage(frame);
+    }
+
+    /// <summary>
+    /// Whether the video can take frames of that shape. One that it cannot is dropped, and said once, rather than in
+    /// every frame that it stays the newest; again only once a frame of another shape has come between.
+    /// </summary>
+    private bool CanShow(FrameShape shape)
+    {
+        if (shape == shownShape)
+            return true;
+
+        if (ImageUploadPass.Refusal(shape.Format, shape.Width, shape.Height) is not { } refusal)
+        {
+            (shownShape, refusedShape) = (shape, null);
+            return true;
+        }
+
+        if (shape != refusedShape)
+            Log.Error($"{refusal} The frame is dropped, and the image before it stays.");
+        (shownShape, refusedShape) = (null, shape);
+        return false;
     }
 
     private void OnFrameRendered(object sender)
@@ -127,4 +149,6 @@ public sealed class GameLoop : Component
         LastRenderTexture.OnCameraOutputRead -= OnCameraOutputRead;
         OnScreenshot?.Invoke(this, screenshot);
     }
+
+    private readonly record struct FrameShape(EFormat? Format, int Width, int Height);
 }

@@ -7,9 +7,10 @@ namespace Rivelle;
 /// Drives the current scene from code, on the scene's thread. It shares its effects with the host's commands, but
 /// sends no notifications: a failure is thrown to the caller. <see cref="SDKProvider"/> makes one. It lasts as long as
 /// its scene: on another thread, and once the scene is disposed of, each call that reaches the scene is refused before
-/// it changes anything, with <see cref="InvalidOperationException"/> and <see cref="ObjectDisposedException"/>.
+/// it changes anything, with <see cref="InvalidOperationException"/> and <see cref="ObjectDisposedException"/>. The
+/// scene keeps no engine alive: one that the program lets go of is collected, and its observers with it.
 /// </summary>
-public sealed class MakeupEngine
+public sealed class MakeupEngine : IDisposable
 {
     /// <summary>The scene's one frame loop, which every engine and the host's commands share.</summary>
     public readonly GameLoop loop;
@@ -18,6 +19,8 @@ public sealed class MakeupEngine
     private readonly FeatureTemplateRepository? featureRepository;
     private readonly FinishTemplateRepository? finishRepository;
     private readonly List<IMakeupObserver> observers = [];
+    private ScreenshotForwarder? forwarder;
+    private bool disposed;
 
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     /// <exception cref="JsonException">A template file is damaged. The message names it.</exception>
@@ -47,17 +50,33 @@ public sealed class MakeupEngine
         if (resolution is var (width, height))
             Screen.SetResolution(width, height);
 
-        loop.OnScreenshot += OnScreenshotEventHandler;
         loop.SetMeshGenerator(meshGenerator);
     }
 
-    /// <summary>Adds a receiver of every screenshot of the scene, whichever engine asked for it.</summary>
+    /// <summary>
+    /// Adds a receiver of every screenshot of the scene, whichever engine asked for it, for as long as this engine is
+    /// kept and not disposed of.
+    /// </summary>
+    /// <exception cref="ObjectDisposedException">The engine has been disposed of.</exception>
     public void AddObserver(IMakeupObserver observer)
     {
         scene.VerifyAccess();
         // Refused here rather than in the middle of a later frame, where the caller could not be told.
         ArgumentNullException.ThrowIfNull(observer);
+        ObjectDisposedException.ThrowIf(disposed, this);
         observers.Add(observer);
+        forwarder ??= new ScreenshotForwarder(this);
+    }
+
+    /// <summary>
+    /// Stops the screenshots to this engine's observers at once, rather than when the engine is collected, and refuses
+    /// further observers. The effects stay, as they are the scene's; the other calls go on working. Any thread may
+    /// dispose of an engine, also after its scene has ended, and disposing twice does no harm.
+    /// </summary>
+    public void Dispose()
+    {
+        disposed = true;
+        forwarder?.Detach();
     }
 
     /// <summary>Creates an effect, which stays hidden until it is displayed.</summary>
@@ -166,10 +185,37 @@ public sealed class MakeupEngine
         }
     }
 
-    private void OnScreenshotEventHandler(object sender, Pixara.Image image)
+    private void OnScreenshotEventHandler(Pixara.Image image)
     {
         // Only those that were there when the screenshot came: one that adds an observer adds it for the next.
         for (int i = 0, count = observers.Count; i < count; i++)
             observers[i].OnScreenshotReady(image);
+    }
+
+    /// <summary>
+    /// Hands the frame loop's screenshots to an engine while it lives. Holding it weakly, the frame loop keeps no
+    /// engine alive; the forwarder of one that has been collected lets go of the frame loop at the next screenshot.
+    /// </summary>
+    private sealed class ScreenshotForwarder
+    {
+        private readonly WeakReference<MakeupEngine> engine;
+        private readonly GameLoop loop;
+
+        public ScreenshotForwarder(MakeupEngine engine)
+        {
+            this.engine = new WeakReference<MakeupEngine>(engine);
+            loop = engine.loop;
+            loop.OnScreenshot += Forward;
+        }
+
+        public void Detach() => loop.OnScreenshot -= Forward;
+
+        private void Forward(object sender, Pixara.Image image)
+        {
+            if (engine.TryGetTarget(out var target))
+                target.OnScreenshotEventHandler(image);
+            else
+                Detach();
+        }
     }
 }

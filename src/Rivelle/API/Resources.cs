@@ -26,27 +26,36 @@ internal static class Resources
     public static string GetTextureFolder() => Path.GetFullPath(Path.Combine(GetPath(), TextureFolder));
 
     /// <summary>
-    /// The texture at a path such as "Area/Lipstick/Lips", or null. It is read once and belongs to the scene.
+    /// The texture at a path such as "Area/Lipstick/Lips", or null. It is read once and belongs to the scene, under
+    /// whichever spelling of its path, as "Area/./Lipstick/Lips", it is asked for.
     /// </summary>
     public static CpuTexture? loadTexture(string path)
     {
-        if (!textures.Value.TryGetValue(path, out var texture) && (texture = ReadTexture(path)) is not null)
-            textures.Value.Add(path, texture);
-        return texture;
-    }
-
-    private static CpuTexture? ReadTexture(string path)
-    {
-        string? file = null;
+        string file;
         try
         {
             file = LocateTexture(path);
+        }
+        catch (ArgumentException error)
+        {
+            Log.Error($"Unable to load the texture \"{path}\". {error.Message}", error);
+            return null;
+        }
+
+        if (!textures.Value.TryGetValue(file, out var texture) && (texture = ReadTexture(path, file)) is not null)
+            textures.Value.Add(file, texture);
+        return texture;
+    }
+
+    private static CpuTexture? ReadTexture(string path, string file)
+    {
+        try
+        {
             return CpuTexture.Decode(ReadPictureFile(file));
         }
         catch (Exception error) when (error is ArgumentException or InvalidDataException)
         {
-            string from = file is null ? "" : $" from {file}";
-            Log.Error($"Unable to load the texture \"{path}\"{from}. {error.Message}", error);
+            Log.Error($"Unable to load the texture \"{path}\" from {file}. {error.Message}", error);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -65,7 +74,8 @@ internal static class Resources
         return PictureFile.Read(stream);
     }
 
-    // The path may come from a command, which must not be able to read other files.
+    // The path may come from a command, which must not be able to read other files. The full path is the file's one
+    // spelling, so that it is read and uploaded once.
     private static string LocateTexture(string path)
     {
         string folder = GetTextureFolder() + Path.DirectorySeparatorChar;

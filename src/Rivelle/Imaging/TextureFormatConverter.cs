@@ -12,15 +12,7 @@ public static class TextureFormatConverter
 
     /// <summary>The format that holds the image's bytes as they are. For BGR that exchanges red and blue.</summary>
     /// <exception cref="NotSupportedException">The image is ABGR or YUV.</exception>
-    public static TextureFormat ConvertImageFormat(Image frame) => Identify(frame) switch
-    {
-        EFormat.ARGB => TextureFormat.ARGB32,
-        EFormat.BGRA => TextureFormat.BGRA32,
-        EFormat.LUMINANCE => TextureFormat.R8,
-        EFormat.RGB or EFormat.BGR => TextureFormat.RGB24,
-        EFormat.RGBA => TextureFormat.RGBA32,
-        _ => throw Unsupported(),
-    };
+    public static TextureFormat ConvertImageFormat(Image frame) => PackedFormat(Identify(frame)) ?? throw Unsupported();
 
     /// <summary>The descriptor of the texture's layout. It is shared, so do not dispose of it.</summary>
     /// <exception cref="NotSupportedException">No image has that layout.</exception>
@@ -54,6 +46,17 @@ public static class TextureFormatConverter
 
         return null;
     }
+
+    /// <summary>The format of one texture that holds an image of the layout, or null for ABGR, YUV and none.</summary>
+    internal static TextureFormat? PackedFormat(EFormat? layout) => layout switch
+    {
+        EFormat.ARGB => TextureFormat.ARGB32,
+        EFormat.BGRA => TextureFormat.BGRA32,
+        EFormat.LUMINANCE => TextureFormat.R8,
+        EFormat.RGB or EFormat.BGR => TextureFormat.RGB24,
+        EFormat.RGBA => TextureFormat.RGBA32,
+        _ => null,
+    };
 
     private static NotSupportedException Unsupported() => new("Format cannot be rendered.");
 }

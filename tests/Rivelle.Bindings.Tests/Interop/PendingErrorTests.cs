@@ -67,6 +67,41 @@ public sealed class PendingErrorTests : LibraryTest
         Assert.Same(first, Errors.Retrieve());
     }
 
+    /// <summary>
+    /// A program that feeds raw frames and never checks leaves one error after another on its thread. The next call
+    /// that checks throws a chain of the earliest and the newest, which says where it comes from and how many were
+    /// dropped.
+    /// </summary>
+    [Theory]
+    [InlineData("an address that is a handle", typeof(ArgumentException))]
+    [InlineData("a width of 0", typeof(ArgumentOutOfRangeException))]
+    public void Refused_raw_frames_leave_a_bounded_error_that_names_the_call_at_fault(string misuse, Type kind)
+    {
+        const int refusals = 20_000;
+        using var frames = new qrl.FrameProvider();
+        using var image = new Image(2, 2, EFormat.RGBA);
+        var (address, width) = misuse == "a width of 0" ? (1, 0) : (NativeProxy.getCPtr(frames).Handle, 2);
+
+        for (var i = 0; i < refusals; i++)
+            Assert.Equal(-1, frames.AddFrame(address, width, 2, qrl.ColorModel.RGBA));
+        var error = Assert.Throws(kind, () => frames.AddFrame(image));
+
+        Assert.Contains("AddFrame of a raw buffer does not throw", error.Message);
+        Assert.Contains($"the {refusals - ErrorChain.MaxLength} between were dropped", error.Message);
+        Assert.Equal(ErrorChain.MaxLength, MessagesHeldBy(error));
+        Assert.InRange(error.ToString().Length, 1, 100_000);
+        // The frame that the throwing call gave was taken all the same, as the message says.
+        Assert.Equal(1, frames.AddFrame(image));
+    }
+
+    private static int MessagesHeldBy(Exception error)
+    {
+        var count = 0;
+        for (Exception? link = error; link is not null; link = link.InnerException)
+            count += 1 + link.Message.Split(" Inner Exception: ").Length - 1;
+        return count;
+    }
+
     // The entry itself, which leaves its error for a checking call, as a proxy that does not check would.
     private static void LeaveOverflow() =>
         _ = QuarellPINVOKE.new_Pixara_Image__SWIG_2(1 << 16, 1 << 16, (int)EFormat.RGB);

@@ -1,5 +1,3 @@
-using Rivelle.Engine;
-
 namespace Rivelle.Tests.API;
 
 public sealed class HostCommandTests : HeadShotTests
@@ -109,7 +107,7 @@ public sealed class HostCommandTests : HeadShotTests
 
         var sending = Task.WhenAll(senders.Select(sender =>
             Task.Run(() => Numbered(sender.Effect).ToList().ForEach(sender.Send))));
-        while (!sending.IsCompleted)
+        while (!sending.IsCompleted || adapter.WaitingCount > 0 || Stage.Scene.Host.WaitingCount > 0)
             Stage.Scene.RunFrame();
 
         Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
@@ -148,25 +146,33 @@ public sealed class HostCommandTests : HeadShotTests
         Assert.Null(worker.Failure);
     }
 
+    /// <summary>
+    /// Each display takes the whole of a frame's time for commands, so a frame applies one. The scene's own thread
+    /// goes past the full adapter; the host's messages wait in the bridge until it has room, and nothing is reordered.
+    /// </summary>
     [Fact]
-    public void Scenes_own_thread_and_the_host_go_past_a_full_adapter_that_a_worker_waits_for_and_keep_the_order()
+    public void Flooded_frame_applies_one_command_at_least_and_the_rest_wait_in_order_the_hosts_behind_them()
     {
         var adapter = Stage.Get<EffectControllerAdapter>();
-        string[] texts = [.. Numbered(Create(), Capacity + 2 + HostBridge.MessagesPerFrame)];
-        string[] fromWorker = [.. texts[..Capacity], texts[^1]], fromHost = texts[(Capacity + 1)..^1];
+        string[] texts = [.. Numbered(Create(), Capacity + 4)];
+        string[] fromWorker = texts[..Capacity], fromHost = texts[(Capacity + 1)..];
         var worker = new WorkerThread(() => Array.ForEach(fromWorker, adapter.Display));
         Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
-        Assert.False(worker.HasEnded(TimeSpan.Zero));
-
         adapter.Display(texts[Capacity]);
-        Assert.Equal(Capacity + 1, adapter.WaitingCount);
         Array.ForEach(fromHost, text => Stage.Send("Display", text));
-        Stage.Scene.RunFrame();
+        Stage.Notifications.WhileHearingDisplay = () => Thread.Sleep(EffectControllerAdapter.TimePerFrame);
 
-        Assert.Equal(texts[..^1], Stage.Notifications.Take().Select(note => note.Text));
+        List<string> heard = [];
+        for (var frame = 0; frame < texts.Length; frame++)
+        {
+            Stage.Scene.RunFrame();
+            heard.AddRange(Stage.Notifications.Take().Select(note => note.Text));
+            Assert.Equal(texts[..(frame + 1)], heard);
+            Assert.InRange(adapter.WaitingCount, 0, Capacity);
+        }
+
+        Assert.Equal((0, 0), (adapter.WaitingCount, Stage.Scene.Host.WaitingCount));
         Assert.True(worker.HasEnded(Patience));
-        Stage.Scene.RunFrame();
-        Assert.Equal([texts[^1]], Stage.Notifications.Take().Select(note => note.Text));
         Assert.Null(worker.Failure);
     }
 

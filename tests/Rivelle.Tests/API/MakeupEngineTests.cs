@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pixara;
 
 namespace Rivelle.Tests.API;
@@ -91,7 +92,8 @@ public sealed class MakeupEngineTests : HeadShotTests
     {
         Album first = new(), second = new();
         engine.AddObserver(first);
-        SDKProvider.GetProvider().CreateMakeupEngine().AddObserver(second);
+        using var other = SDKProvider.GetProvider().CreateMakeupEngine();
+        other.AddObserver(second);
         engine.DisplayMakeup(engine.CreateMakeup(lipstick));
 
         engine.Screenshot();
@@ -117,6 +119,39 @@ public sealed class MakeupEngineTests : HeadShotTests
 
         Assert.Equal([Failing.Complaint], Stage.Log.TakeErrors());
         Assert.Empty(later.Pictures);
+    }
+
+    [Fact]
+    public void Engines_that_the_program_lets_go_of_are_collected_with_their_observers()
+    {
+        var dropped = MakeAndDrop(2_000);
+        Album kept = new();
+        engine.AddObserver(kept);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.DoesNotContain(dropped, reference => reference.TryGetTarget(out _));
+        engine.Screenshot();
+        Stage.RenderFrame();
+        Assert.Single(kept.Pictures);
+    }
+
+    [Fact]
+    public void Disposed_engine_stops_its_observers_screenshots_at_once_and_refuses_new_observers()
+    {
+        Album kept = new(), stopped = new();
+        engine.AddObserver(kept);
+        var other = SDKProvider.GetProvider().CreateMakeupEngine();
+        other.AddObserver(stopped);
+
+        other.Dispose();
+        other.Dispose();
+        engine.Screenshot();
+        Stage.RenderFrame();
+
+        Assert.Equal((1, 0), (kept.Pictures.Count, stopped.Pictures.Count));
+        Assert.Throws<ObjectDisposedException>(() => other.AddObserver(new Album()));
+        GC.KeepAlive(other);
     }
 
     [Fact]
@@ -147,6 +182,18 @@ public sealed class MakeupEngineTests : HeadShotTests
         SDKProvider.GetProvider().GetFrameProvider().AddFrame(image);
         Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
     }
+
+    /// <summary>Makes engines, each with an observer, and keeps nothing of them but weak references.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<MakeupEngine>[] MakeAndDrop(int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ =>
+        {
+            var dropped = SDKProvider.GetProvider().CreateMakeupEngine();
+            dropped.AddObserver(new Album());
+            return new WeakReference<MakeupEngine>(dropped);
+        }),
+    ];
 
     private Picture After(Action operation)
     {

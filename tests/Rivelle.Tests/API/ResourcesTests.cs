@@ -31,6 +31,18 @@ public sealed class ResourcesTests : IDisposable
         Assert.Same(texture, Resources.loadTexture("Area/Lips"));
     }
 
+    [Fact]
+    public void Texture_reached_under_other_spellings_of_its_path_is_the_same_one()
+    {
+        Pictures.FourCorners(5, 3).Save(data.PathOf("Textures/Area/Lipstick/Lips"));
+        var texture = Resources.loadTexture("Area/Lipstick/Lips");
+
+        Assert.NotNull(texture);
+        Assert.All(
+            (string[])["Area/./Lipstick/Lips", "Area//Lipstick/./Lips", "Area/Lipstick/../Lipstick/Lips"],
+            spelling => Assert.Same(texture, Resources.loadTexture(spelling)));
+    }
+
     [Theory]
     [InlineData("../Secret")]
     [InlineData("Area/../../Secret")]

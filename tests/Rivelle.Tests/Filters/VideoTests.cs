@@ -120,18 +120,30 @@ public sealed class VideoTests
         }
     }
 
-    [Fact]
-    public void An_image_that_cannot_be_shown_is_reported_and_does_not_stop_the_next()
+    /// <summary>
+    /// The tracker hands the scene its newest frame in every update, so one that cannot be shown would be refused in
+    /// each. It is told once, by its wrong side or format, and again only after a frame that could be shown.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 16385, EFormat.RGBA, "its height is over the")]
+    [InlineData(16385, 2, EFormat.RGBA, "its width is over the")]
+    [InlineData(3, 3, EFormat.ABGR, "in ABGR cannot be shown, as no texture takes that format")]
+    public void An_image_that_cannot_be_shown_is_told_once_and_does_not_stop_the_next(
+        int width, int height, EFormat format, string told)
     {
         using var stage = Stage.Showing(Pictures.Plain(Rgba.Red));
+        using var unshowable = new Image(width, height, format);
         stage.RenderFrame();
 
-        stage.Show(Pictures.Plain(Rgba.Green), EFormat.ABGR);
-        stage.RenderFrame().ShouldResemble(Pictures.Plain(Rgba.Red));
-        Assert.Equal(["Format cannot be rendered."], stage.Log.TakeErrors());
+        stage.Provider.GetFrameProvider().AddFrame(unshowable);
+        Assert.All(Enumerable.Range(0, 20), _ => stage.RenderFrame().ShouldResemble(Pictures.Plain(Rgba.Red)));
+        Assert.Contains(told, Assert.Single(stage.Log.TakeErrors()));
 
         stage.Show(Pictures.Plain(Rgba.Blue));
         stage.RenderFrame().ShouldResemble(Pictures.Plain(Rgba.Blue));
+        stage.Provider.GetFrameProvider().AddFrame(unshowable);
+        stage.RenderFrame();
+        Assert.Single(stage.Log.TakeErrors());
     }
 
     [Fact]

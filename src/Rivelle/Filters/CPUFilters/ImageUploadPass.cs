@@ -30,6 +30,24 @@ internal sealed class ImageUploadPass(string tag, RenderQueue queue) : GPUFilter
         MeshManager.Adjust(crop: !isCropped);
     }
 
+    /// <summary>Why the pass cannot show an image of that format and size, or null when it can.</summary>
+    public static string? Refusal(EFormat? format, int width, int height)
+    {
+        string image = $"A camera frame of {width} × {height} in {format?.ToString() ?? "a format without a name"}";
+        if (!PlaneLayout.CanShow(format))
+        {
+            var shown = Enum.GetValues<EFormat>().Where(known => PlaneLayout.CanShow(known));
+            return $"{image} cannot be shown, as no texture takes that format: give one of {string.Join(", ", shown)}.";
+        }
+
+        int largest = Gpu.MaxTextureSize;
+        string? side = width > largest ? "width" : height > largest ? "height" : null;
+        return side is null
+            ? null
+            : $"{image} cannot be shown, as its {side} is over the {largest} texels that a side of a texture takes on "
+                + "this GPU: give a smaller one.";
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -17,6 +17,11 @@ internal sealed record PlaneLayout(string Shader, params (string Name, TextureFo
             (string[])[$"Filter/DiffuseYuv420i{twoChannels}", $"Filter/DiffuseYvu420i{twoChannels}"]),
     ];
 
+    /// <summary>Whether some layout takes images of that format.</summary>
+    public static bool CanShow(EFormat? format) =>
+        format is EFormat.YUV420i or EFormat.YVU420i or EFormat.YUV420p
+        || TextureFormatConverter.PackedFormat(format) is not null;
+
     /// <param name="twoChannels">The format for a plane of interleaved chroma: RG16 or RGBA4444.</param>
     /// <exception cref="NotSupportedException">No texture format fits the image.</exception>
     public static PlaneLayout Of(Image image, TextureFormat twoChannels) =>
