@@ -98,6 +98,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
+    [InlineData("samples/portrait.png", "rubbish", true)]
     [InlineData("libQuarell.so", "another library", true)]
     [InlineData("libQuarell.so", "an older build", true)]
     [InlineData("Rivelle.Engine.dll", "deleted", true)]
