@@ -133,11 +133,12 @@ public sealed class DamagedFileTests : IDisposable
             Assert.Contains(program.PathOf("files.tsv"), error);
     }
 
-    [Fact]
-    public async Task Damaged_program_still_gives_its_help()
+    [Theory]
+    [InlineData("libQuarell.so"), InlineData("Rivelle.dll"), InlineData("Rivelle.Bindings.dll")]
+    public async Task Damaged_program_still_gives_its_help(string missing)
     {
         using var program = new ProductCopy();
-        File.Delete(program.PathOf("libQuarell.so"));
+        File.Delete(program.PathOf(missing));
 
         using var host = new HostProcess(folder, "--help", program.Program);
         var (exitCode, output, errors) = await host.Finish();
