@@ -103,7 +103,7 @@ internal static class CommandLine
         }
 
         if (result.GetValue(Screenshot) is { } screenshot)
-            Screenshots.CheckPlace(screenshot);
+            CheckScreenshotPlace(screenshot);
 
         return new Options(
             camera,
@@ -113,6 +113,24 @@ internal static class CommandLine
             result.GetValue(Frames),
             result.GetValue(Screenshot),
             result.GetValue(Data));
+    }
+
+    /// <summary>
+    /// Makes sure that a screenshot can be saved there, before the frames that lead to it are drawn. It is not the
+    /// screenshots' own: their class is an observer of the SDK, which the parser must not load, so that help is given
+    /// on a program whose SDK is damaged.
+    /// </summary>
+    /// <exception cref="UsageException">It cannot: why.</exception>
+    private static void CheckScreenshotPlace(string path)
+    {
+        try
+        {
+            WholeFile.CheckWritable(path);
+        }
+        catch (Exception error) when (UsageException.IsFileError(error))
+        {
+            throw new UsageException($"Cannot save a screenshot as '{path}': {error.Message.TrimEnd('.')}.");
+        }
     }
 
     private static string? OptionWithoutValue(Command command, IReadOnlyList<Token> tokens) =>

@@ -35,20 +35,6 @@ internal sealed class Screenshots : IMakeupObserver
         }
     }
 
-    /// <summary>Makes sure that a screenshot can be saved there, before the frames that lead to it are drawn.</summary>
-    /// <exception cref="UsageException">It cannot: why.</exception>
-    public static void CheckPlace(string path)
-    {
-        try
-        {
-            WholeFile.CheckWritable(path);
-        }
-        catch (Exception error) when (UsageException.IsFileError(error))
-        {
-            throw new UsageException($"Cannot save a screenshot as '{path}': {error.Message.TrimEnd('.')}.");
-        }
-    }
-
     // A screenshot has its bottom row first, and an alpha channel that the window does not show.
     public void OnScreenshotReady(Pixara.Image screenshot)
     {

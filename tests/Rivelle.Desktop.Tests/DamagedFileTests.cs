@@ -98,6 +98,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
+    [InlineData("samples/portrait.png", "rubbish", true)]
     [InlineData("libQuarell.so", "another library", true)]
     [InlineData("libQuarell.so", "an older build", true)]
     [InlineData("Rivelle.Engine.dll", "deleted", true)]
@@ -132,11 +133,12 @@ public sealed class DamagedFileTests : IDisposable
             Assert.Contains(program.PathOf("files.tsv"), error);
     }
 
-    [Fact]
-    public async Task Damaged_program_still_gives_its_help()
+    [Theory]
+    [InlineData("libQuarell.so"), InlineData("Rivelle.dll"), InlineData("Rivelle.Bindings.dll")]
+    public async Task Damaged_program_still_gives_its_help(string missing)
     {
         using var program = new ProductCopy();
-        File.Delete(program.PathOf("libQuarell.so"));
+        File.Delete(program.PathOf(missing));
 
         using var host = new HostProcess(folder, "--help", program.Program);
         var (exitCode, output, errors) = await host.Finish();

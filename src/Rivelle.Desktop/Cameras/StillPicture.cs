@@ -26,8 +26,19 @@ internal sealed class StillPicture(Size size, Func<int, RgbPicture> decode) : IC
 
     public static StillPicture SampleHeadShot()
     {
-        byte[] portrait = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "samples", "portrait.png"));
-        var headShot = Lanczos.Resize(RgbPicture.Decode(portrait, out _).Crop(SampleHead), HeadShotSize);
+        string file = Path.Combine(AppContext.BaseDirectory, "samples", "portrait.png");
+        RgbPicture portrait;
+        try
+        {
+            portrait = RgbPicture.Decode(File.ReadAllBytes(file), out _);
+        }
+        catch (InvalidDataException error)
+        {
+            // The list of files passes a file changed in place without a change of size or time.
+            throw Installation.Damaged($"{file} is damaged: {error.Message}");
+        }
+
+        var headShot = Lanczos.Resize(portrait.Crop(SampleHead), HeadShotSize);
         return new StillPicture(headShot.Size, _ => headShot);
     }
 

@@ -136,6 +136,26 @@ public sealed class Scene : IDisposable
     public void Render() => Run(nameof(Render), static scene => scene.RenderNow());
 
     /// <summary>
+    /// Runs a call of a library built on the scene as one of the scene's own calls, for one whose steps reach code of
+    /// the application, as the logger: a disposal that the code asks for comes as the call returns, rather than in
+    /// the middle of it, and a frame that it runs is refused. Inside another of the scene's calls it simply runs.
+    /// </summary>
+    /// <param name="operation">The library's call, for the messages.</param>
+    /// <param name="steps">What the call does.</param>
+    /// <returns>What the steps return.</returns>
+    /// <exception cref="ObjectDisposedException">The scene has been disposed of. Nothing has run.</exception>
+    /// <exception cref="InvalidOperationException">This is not the scene's thread. Nothing has run.</exception>
+    public T Call<T>(string operation, Func<T> steps)
+    {
+        T result = default!;
+        Run(operation, _ => result = steps(), nests: true);
+        return result;
+    }
+
+    /// <inheritdoc cref="Call{T}"/>
+    public void Call(string operation, Action steps) => Run(operation, _ => steps(), nests: true);
+
+    /// <summary>
     /// Destroys every object and frees all that the scene holds on the GPU. Asked for inside a frame, as from one of
     /// its callbacks, it comes as the frame ends, before <see cref="RunFrame"/> (or the scene's other call that ran
     /// the callback) returns: the frame runs to its end first. Asking twice does no harm; every other call after it

@@ -90,9 +90,11 @@ public sealed class MakeupEngine : IDisposable
     /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
-        scene.VerifyAccess();
-        RecordValidation.Templates(feature, finish, box);
-        return loop.Effects.Create(feature, finish, box);
+        return scene.Call(nameof(CreateMakeup), () =>
+        {
+            RecordValidation.Templates(feature, finish, box);
+            return loop.Effects.Create(feature, finish, box);
+        });
     }
 
     /// <summary>Shows the effect from the next frame on.</summary>
@@ -107,24 +109,21 @@ public sealed class MakeupEngine : IDisposable
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
     public void DisplayMakeup(IEffect effect)
     {
-        scene.VerifyAccess();
-        loop.Effects.Display(RecordValidation.Effect(effect));
+        scene.Call(nameof(DisplayMakeup), () => loop.Effects.Display(RecordValidation.Effect(effect)));
     }
 
     /// <summary>Takes the effect off the face, and keeps it to be displayed again.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
     public void HideMakeup(IEffect effect)
     {
-        scene.VerifyAccess();
-        loop.Effects.Hide(RecordValidation.Effect(effect));
+        scene.Call(nameof(HideMakeup), () => loop.Effects.Hide(RecordValidation.Effect(effect)));
     }
 
     /// <summary>Removes the effect for good.</summary>
     /// <inheritdoc cref="DisplayMakeup"/>
     public void RemoveMakeup(IEffect effect)
     {
-        scene.VerifyAccess();
-        loop.Effects.Remove(RecordValidation.Effect(effect));
+        scene.Call(nameof(RemoveMakeup), () => loop.Effects.Remove(RecordValidation.Effect(effect)));
     }
 
     /// <summary>Applies the changes made to the effect's elements and bounding box.</summary>
@@ -134,15 +133,13 @@ public sealed class MakeupEngine : IDisposable
     /// <exception cref="KeyNotFoundException">The effect was never created, or has been removed.</exception>
     public void UpdateMakeup(IEffect effect)
     {
-        scene.VerifyAccess();
-        loop.Effects.Refresh(RecordValidation.Effect(effect));
+        scene.Call(nameof(UpdateMakeup), () => loop.Effects.Refresh(RecordValidation.Effect(effect)));
     }
 
     /// <summary>Removes every effect.</summary>
     public void ClearMakeup()
     {
-        scene.VerifyAccess();
-        loop.Effects.Clear();
+        scene.Call(nameof(ClearMakeup), loop.Effects.Clear);
     }
 
     /// <summary>

@@ -14,6 +14,8 @@ public sealed class CallbackTests : IDisposable
     private const int Side = 240;
     private const string DisposalSite = "Component.OnDestroyed, as the scene is disposed of";
     private const string LoggerSite = "the logger";
+    private const string EngineLoggerSite = "the logger, from MakeupEngine.CreateMakeup outside a frame";
+    private const string Uncovered = "Feature type is not covered";
 
     private static readonly Picture BareFace = Pictures.HeadShot(Side);
     private static readonly Rgba Magenta = new(255, 0, 255);
@@ -82,6 +84,7 @@ public sealed class CallbackTests : IDisposable
         "Component.Start", "Component.Update", "Component.LateUpdate", "Component.OnDestroyed", DisposalSite,
         "notification OnStart", "notification OnEffectDisplayed", "IMakeupObserver.OnScreenshotReady",
         "GameLoop.OnScreenshot", "GameLoop.OnStart", "Scene.CameraRendering", "Scene.CameraRendered", LoggerSite,
+        EngineLoggerSite,
     ];
 
     private static Dictionary<string, Outcome> Calls { get; } = new()
@@ -144,7 +147,11 @@ public sealed class CallbackTests : IDisposable
             Assert.Contains("before Scene.Start()", Assert.IsType<InvalidOperationException>(thrown).Message);
         else
             Assert.Null(thrown);
-        Assert.Equal(site == LoggerSite ? [Caller.Failure] : [], stage.Log.TakeErrors());
+        var errors = stage.Log.TakeErrors();
+        if (site == EngineLoggerSite)
+            Assert.StartsWith(Uncovered, errors.First());
+        else
+            Assert.Equal(site == LoggerSite ? [Caller.Failure] : [], errors);
         if (outcome is Outcome.Disposes || site == DisposalSite)
         {
             Assert.Throws<ObjectDisposedException>(stage.Scene.RunFrame);
@@ -249,6 +256,12 @@ public sealed class CallbackTests : IDisposable
                     throw new InvalidOperationException(Caller.Failure);
                 };
                 break;
+            case EngineLoggerSite:
+                logger.Arm(Uncovered, Once);
+                var uncovered = Lipstick();
+                uncovered.type = "Nowhere";
+                engine.CreateMakeup(uncovered);
+                return;
             default:
                 throw new ArgumentOutOfRangeException(nameof(site), site, "No such callback.");
         }
@@ -368,7 +381,9 @@ public sealed class CallbackTests : IDisposable
         }
     }
 
-    /// <summary>The application's logger, which passes all on and makes the call when it hears one message.</summary>
+    /// <summary>
+    /// The application's logger, which passes all on and makes the call when it hears a message that begins so.
+    /// </summary>
     private sealed class CallingLogger : ILogger
     {
         private ILogger inner = null!;
@@ -391,7 +406,8 @@ public sealed class CallbackTests : IDisposable
             Func<TState, Exception?, string> formatter)
         {
             inner.Log(logLevel, eventId, state, exception, formatter);
-            if (armed is ({ } message, { } call) && message == formatter(state, exception))
+            string said = formatter(state, exception);
+            if (armed is ({ } message, { } call) && said.StartsWith(message, StringComparison.Ordinal))
                 call();
         }
     }
