@@ -82,26 +82,40 @@ internal sealed class FaceFollower : IDisposable
 
     private bool Detect(Image frame)
     {
-        var faces = detector.Find(frame);
+        if (!FindAfresh(frame, detector.Find(frame)))
+            return false;
+
+        smoother.StartAt(landmarks);
+        framesFollowed = 0;
+        return true;
+    }
+
+    /// <summary>Places the landmarks on the first of the detector's faces that they find.</summary>
+    private bool FindAfresh(Image frame, IReadOnlyList<Crop> faces)
+    {
         for (var i = 0; i < faces.Count; i++)
         {
             // The detector's box is rough, so the first landmarks only serve to frame the face for a second look.
             if (LookAt(frame, faces[i]) && LookAt(frame, Crop.AroundFace(landmarks))
                 && (detector.IsSure || IsUpright(frame)))
-            {
-                smoother.StartAt(landmarks);
-                framesFollowed = 0;
                 return true;
-            }
         }
         return false;
     }
 
-    /// <summary>Whether the detector finds the followed face turned more than a quarter turn from its crop.</summary>
-    private bool IsTurnedOver(Image frame, Crop followed) =>
-        detector.Find(frame) is [var found, ..]
-        && Vector2.Distance(found.Center, followed.Center) < followed.FaceSize
-        && MathF.Abs(MathF.IEEERemainder(found.Angle - followed.Angle, 2 * MathF.PI)) > MathF.PI / 2;
+    /// <summary>
+    /// Whether the followed face is found turned more than a quarter turn from its crop. Where the detector is unsure
+    /// of a face, it is found as the landmarks find it afresh.
+    /// </summary>
+    private bool IsTurnedOver(Image frame, Crop followed)
+    {
+        var faces = detector.Find(frame);
+        Crop? found = detector.IsSure ? (faces.Count > 0 ? faces[0] : null)
+            : FindAfresh(frame, faces) ? Crop.AroundFace(landmarks) : null;
+        return found is { } face
+            && Vector2.Distance(face.Center, followed.Center) < followed.FaceSize
+            && MathF.Abs(MathF.IEEERemainder(face.Angle - followed.Angle, 2 * MathF.PI)) > MathF.PI / 2;
+    }
 
     /// <summary>
     /// Whether the face that the landmarks were just placed on stands upright in its crop. The detector may take a
