@@ -27,6 +27,9 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
     // The faces of the last search, the likeliest first. It serves search after search.
     private readonly List<Crop> found = new(capacity: 4);
 
+    /// <summary>Whether the network was sure of the likeliest face of the last search.</summary>
+    public bool IsSure { get; private set; }
+
     /// <summary>The faces that the network may see on the frame, the likeliest first.</summary>
     /// <remarks>The list is valid until the next search.</remarks>
     public IReadOnlyList<Crop> Find(Image frame)
@@ -36,11 +39,12 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
         // unless the whole frame shows a face for sure. What the closer look finds is the likelier.
         var whole = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), Angle: 0);
         var middle = whole with { Side = Math.Min(frame.Width, frame.Height) };
-        if (SearchTurned(frame, whole) || middle == whole)
+        IsSure = SearchTurned(frame, whole);
+        if (IsSure || middle == whole)
             return found;
 
         var onWhole = found.Count;
-        SearchTurned(frame, middle);
+        IsSure = SearchTurned(frame, middle);
         for (var i = 0; i < onWhole; i++)
             found.Add(found[i]);
         found.RemoveRange(0, onWhole);

@@ -33,7 +33,9 @@ internal sealed class LandmarkFinder : IDisposable
     }
 
     /// <param name="landmarks">Receives positions in the frame's pixels; z grows away from the camera.</param>
-    /// <returns>The probability that the crop shows a face at all.</returns>
+    /// <returns>
+    /// The log-odds that the crop shows a face at all. Unlike the probability, it still tells two sure looks apart.
+    /// </returns>
     public float Find(Image frame, Crop crop, Span<Vector3> landmarks)
     {
         CropSampler.Sample(frame, crop, network.Picture, black: 0);
@@ -46,7 +48,7 @@ internal sealed class LandmarkFinder : IDisposable
         var toFrame = crop.ToFrame(Resolution);
         foreach (ref var landmark in landmarks)
             landmark = new(Vector2.Transform(landmark.AsVector2(), toFrame), landmark.Z * crop.Side / Resolution);
-        return Network.Probability(network.Output<float>(Presence)[0]);
+        return network.Output<float>(Presence)[0];
     }
 
     public void Dispose() => network.Dispose();

@@ -46,6 +46,7 @@ public sealed class FaceFollowingTests
     [InlineData(90, false), InlineData(110, false), InlineData(135, false), InlineData(180, false)]
     [InlineData(225, false), InlineData(270, false), InlineData(180, true), InlineData(135, true)]
     [InlineData(0, false, 0.45f), InlineData(180, false, 0.45f)]
+    [InlineData(180, true, 0.37f), InlineData(90, true, 0.37f)]
     public void A_face_at_any_roll_wears_its_lips_where_it_wears_them_upright(
         float rollDegrees, bool turnsAtOnce, float scale = 1.5f)
     {
@@ -62,19 +63,27 @@ public sealed class FaceFollowingTests
         Assert.InRange(lips.Count, 0.85f * upright.Count, 1.15f * upright.Count);
         var turn = TiltInDegrees(lips, centre) - TiltInDegrees(upright, uprightCentre) - rollDegrees;
         Assert.Equal(0, float.Ieee754Remainder(turn, 180), 5f);
+    }
 
-        // The head turns about the point between its eyes, which lies in the middle of the frame.
-        static List<Vector2> LipsOf(float rollDegrees, bool turnsAtOnce, float scale)
-        {
-            using var stage = new Stage(ImageWidth, ImageHeight);
-            stage.Show(Head(FrameCentre, turnsAtOnce ? 0 : rollDegrees, BetweenTheEyes, scale));
-            stage.RenderFrame();
-            stage.Get<ControllableObjects>().Add(AddGreenLips());
-            var turned = Head(FrameCentre, rollDegrees, BetweenTheEyes, scale);
-            for (var frame = 0; frame < (turnsAtOnce ? FramesInHalfASecond : 1); frame++)
-                stage.Show(turned);
-            return GreenPointsOf(stage.RenderFrame());
-        }
+    /// <summary>
+    /// A head near the smallest that the detector finds. The detector is often surer of it on the frame turned aside,
+    /// where the landmarks fit it lying on its side nearly as surely as they fit it standing.
+    /// </summary>
+    /// <param name="mayGoUnseen">Whether the head is so small that finding no face is right too.</param>
+    [Theory]
+    [InlineData(0, 0.37f), InlineData(90, 0.37f), InlineData(180, 0.37f), InlineData(270, 0.37f)]
+    [InlineData(45, 0.37f), InlineData(135, 0.34f), InlineData(0, 0.34f, true)]
+    public void A_small_face_wears_its_lips_in_their_place_or_none(
+        float rollDegrees, float scale, bool mayGoUnseen = false)
+    {
+        var lips = LipsOf(rollDegrees, turnsAtOnce: false, scale);
+        if (mayGoUnseen && lips.Count == 0)
+            return;
+
+        Assert.NotEmpty(lips);
+        var roll = Matrix3x2.CreateRotation(float.DegreesToRadians(rollDegrees));
+        var mouth = FrameCentre + Vector2.Transform((MouthCentre - BetweenTheEyes) * scale, roll);
+        Assert.InRange(Vector2.Distance(mouth, lips.Aggregate(Vector2.Add) / lips.Count), 0, 3);
     }
 
     [Fact]
@@ -113,6 +122,22 @@ public sealed class FaceFollowingTests
 
         Assert.Equal(Vector3.UnitX + stage.Get<Tracker>().FaceTranslation, kept.Transform.Position);
         Assert.Equal(Vector3.Zero, removed.Transform.Position);
+    }
+
+    /// <summary>
+    /// The lips of the head scaled and turned about the point between its eyes, which lies in the middle of the frame.
+    /// </summary>
+    /// <param name="turnsAtOnce">Whether the head is followed upright first and then turns all at once.</param>
+    private static List<Vector2> LipsOf(float rollDegrees, bool turnsAtOnce, float scale)
+    {
+        using var stage = new Stage(ImageWidth, ImageHeight);
+        stage.Show(Head(FrameCentre, turnsAtOnce ? 0 : rollDegrees, BetweenTheEyes, scale));
+        stage.RenderFrame();
+        stage.Get<ControllableObjects>().Add(AddGreenLips());
+        var turned = Head(FrameCentre, rollDegrees, BetweenTheEyes, scale);
+        for (var frame = 0; frame < (turnsAtOnce ? FramesInHalfASecond : 1); frame++)
+            stage.Show(turned);
+        return GreenPointsOf(stage.RenderFrame());
     }
 
     /// <summary>
