@@ -4,9 +4,10 @@ using System.Text;
 namespace Rivelle.Desktop;
 
 /// <summary>
-/// Standard output or standard error, written a line at a time straight to its descriptor. Control characters show
-/// escaped, as <c>\x1B</c>, so that a name that came from a file or a command cannot move the cursor, clear the screen
-/// or set the terminal's title. A line feed alone ends a line.
+/// Standard output or standard error, written a line at a time straight to its descriptor. Control characters, and
+/// those that turn the direction of text, show escaped, as <c>\x1B</c>, so that a name that came from a file or a
+/// command cannot move the cursor, clear the screen, set the terminal's title or reorder the line. A line feed alone
+/// ends a line.
 /// </summary>
 /// <remarks>
 /// The console's own writer swallows a broken pipe, and throws every other failure at whoever happens to write, such
@@ -125,7 +126,10 @@ internal sealed partial class OutputLines : TextWriter
 
     private string Name => descriptor == 1 ? "standard output" : "standard error";
 
-    private static bool IsEscaped(char c) => char.IsControl(c) && c != '\n';
+    private static bool IsEscaped(char c) => (char.IsControl(c) && c != '\n') || IsDirectionControl(c);
+
+    private static bool IsDirectionControl(char c) =>
+        c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     private static void Append(StringBuilder text, char c)
     {

@@ -64,6 +64,7 @@ public sealed class OutputTests : IDisposable
     [Theory]
     [InlineData(Commands, "printf 'Bogus\\033]0;TITLE\\007\\033[2J\\n' | {0}", @"""Bogus\x1B]0;TITLE\x07\x1B[2J""")]
     [InlineData("--wear \u001b[31mRed\u009b2J --frames 1", "{0}", @"'\x1B[31mRed\x9B2J'")]
+    [InlineData("--wear Red\u202Eder --frames 1", "{0}", @"'Red\x202Eder'")]
     public async Task Names_that_are_echoed_show_their_control_characters_escaped(
         string arguments, string feed, string shown)
     {
