@@ -119,7 +119,10 @@ public sealed class ProviderTests : LibraryTest
         Assert.Equal(1, frames.AddFrame(frames.ReuseInputFrame()));
     }
 
-    /// <summary>The address is never read: the frame is refused by its size alone, before the copy.</summary>
+    /// <summary>
+    /// The address is never read: the frame is refused by its size alone, before the copy, whether it comes as a bare
+    /// address or with a length, which here is short of the size too.
+    /// </summary>
     [Theory]
     [InlineData(16384, 16384, ColorModel.RGBA)]
     [InlineData(8192, 8193, ColorModel.RGBA)]
@@ -130,9 +133,12 @@ public sealed class ProviderTests : LibraryTest
         using var frames = new FrameProvider();
 
         Assert.Equal(-1, frames.AddFrame(1, width, height, model));
-
         var error = Assert.IsType<ArgumentException>(QuarellPINVOKE.SWIGPendingException.Retrieve());
-        Assert.StartsWith($"A frame may take 256 MiB, but one of {width} × {height}", error.Message);
+        var withLength = Assert.Throws<ArgumentException>(() => frames.AddFrame(new byte[16], width, height, model));
+
+        Assert.All(
+            [error.Message, withLength.Message],
+            message => Assert.StartsWith($"A frame may take 256 MiB, but one of {width} × {height}", message));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
         if (length > 0)
             Address.Checked(data);
         var format = PixelFormat.Of(LayoutOf(model));
+        CheckSize(width, height, format, nameof(data));
         return Add(width, height, () =>
             current.CopyFrom(new ReadOnlySpan<byte>((void*)data, length), width, height, format));
     }
