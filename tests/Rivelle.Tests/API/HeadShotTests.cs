@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Rivelle.Tests.Effects;
 
 namespace Rivelle.Tests.API;
 

@@ -1,7 +1,7 @@
 using Pixara;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Cameras;
 
 public sealed class DisplayTests : IDisposable
 {

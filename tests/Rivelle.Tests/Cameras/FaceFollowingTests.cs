@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Cameras;
 
 public sealed class FaceFollowingTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rivelle.Engine;
 using static Rivelle.FillStrategy;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Cameras;
 
 public sealed class ScreenFillerTests
 {

@@ -1,7 +1,7 @@
-using static Rivelle.Tests.Looks;
-using static Rivelle.Tests.Sitting;
+using static Rivelle.Tests.Effects.Looks;
+using static Rivelle.Tests.Effects.Sitting;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>How pipes lie over one another, and the order in which their passes render.</summary>
 public sealed class ChainTests : IDisposable

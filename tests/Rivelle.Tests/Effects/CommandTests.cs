@@ -1,7 +1,7 @@
-using static Rivelle.Tests.Looks;
-using static Rivelle.Tests.Sitting;
+using static Rivelle.Tests.Effects.Looks;
+using static Rivelle.Tests.Effects.Sitting;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>Each command, judged by the very frame that follows it.</summary>
 public sealed class CommandTests : IDisposable

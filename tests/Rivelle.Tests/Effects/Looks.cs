@@ -1,4 +1,4 @@
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>Short ways to write templates, over the textures that a <see cref="Sitting"/> paints.</summary>
 internal static class Looks

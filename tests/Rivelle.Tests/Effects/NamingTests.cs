@@ -1,7 +1,7 @@
 using Rivelle.Engine;
-using static Rivelle.Tests.Looks;
+using static Rivelle.Tests.Effects.Looks;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>The names by which the scene's objects of an effect can be found again.</summary>
 public sealed class NamingTests : IDisposable

@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
-using static Rivelle.Tests.Looks;
-using static Rivelle.Tests.Sitting;
+using static Rivelle.Tests.Effects.Looks;
+using static Rivelle.Tests.Effects.Sitting;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>What a pipe makes of its template, sound or not.</summary>
 public sealed class PipeTests : IDisposable

@@ -1,7 +1,7 @@
 using CsCheck;
-using static Rivelle.Tests.Looks;
+using static Rivelle.Tests.Effects.Looks;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 public sealed class RandomCommandTests : IDisposable
 {

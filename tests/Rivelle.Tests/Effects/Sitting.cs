@@ -2,7 +2,7 @@ using System.Numerics;
 using Rivelle.Bindings.Interop;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Effects;
 
 /// <summary>
 /// The sample portrait on a stage, ready to be made up. Every texture is of one level all over, so the colour that a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class BlendTests
 {

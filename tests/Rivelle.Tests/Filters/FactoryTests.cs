@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class FactoryTests : IDisposable
 {

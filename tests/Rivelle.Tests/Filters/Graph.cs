@@ -1,6 +1,6 @@
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 /// <summary>Builds small filter graphs by hand on a running stage. Each pass gets a target of its own.</summary>
 internal sealed class Graph : IDisposable

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pixara;
 using static Rivelle.FillStrategy;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class LipLuminanceTests
 {

@@ -1,6 +1,6 @@
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 /// <summary>A consumer that only notes what it hears.</summary>
 internal sealed class Listener : IFilterWithInputs

@@ -1,4 +1,4 @@
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class SequenceTests
 {

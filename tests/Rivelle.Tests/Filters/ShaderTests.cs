@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class ShaderTests
 {

@@ -3,7 +3,7 @@ using Pixara;
 using Rivelle.Bindings.Interop;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class VideoTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rivelle.Engine;
 using static Rivelle.InputDataType;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Filters;
 
 public sealed class WiringTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Pixara;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Imaging;
 
 public sealed class ImageConversionTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Assets;
 using Pixara;
 using Rivelle.Bindings.Interop;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Imaging;
 
 public sealed class YuvUtilsTests
 {

@@ -1,7 +1,7 @@
 using Rivelle.Engine;
 using Rivelle.Tags;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Tags;
 
 public sealed class TagTests : IDisposable
 {

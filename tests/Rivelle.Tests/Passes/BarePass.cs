@@ -1,6 +1,6 @@
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Passes;
 
 /// <summary>The least that a queue can hold: a camera that only clears its target.</summary>
 internal sealed class BarePass : IRenderPass

@@ -3,7 +3,7 @@ using Rivelle.Bindings.Interop;
 using Rivelle.Engine;
 using TrackStatus = qrl.TrackStatus;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Tracking;
 
 public sealed class TrackerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Rivelle.Engine;
 using static Rivelle.RenderQueueType;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Passes;
 
 public sealed class RenderQueueTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rivelle.Engine;
 
-namespace Rivelle.Tests;
+namespace Rivelle.Tests.Passes;
 
 /// <summary>Full-screen passes that share one layer, one place and one material, as those of the pipes do.</summary>
 public sealed class PassInputTests : IDisposable
