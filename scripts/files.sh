@@ -42,34 +42,62 @@ record_files() {
 # check_files FOLDER
 # Tells on standard output the first file that is missing or damaged, or that the list itself is, and fails then. A
 # file whose time alone changed takes its new time into the list, so that it is not read through again.
+#
+# The list is read by one rule, which the program follows word for word: lines end with a line feed alone; each is
+# as the build writes it, with a checksum of 64 small hexadecimal digits and numbers without leading zeros; a path
+# is relative, has no empty part, no "." and no "..", and no two lines name the same file. Every line is judged before
+# any file is looked at, so that the first fault of the list is told, wherever it stands.
 check_files() {
     local list=$1/files.tsv lines line number=0 checksum size modified path present refresh=false
-    local -A sizes=() times=()
-    [[ -e $list ]] || { echo "$list is missing"; return 1; }
+    local -A sizes=() times=() numbers=()
+    local digits='[123456789][0123456789]{0,17}' tab=$'\t' format
+    format="^[0123456789abcdef]{64}$tab(0|$digits)$tab(0|-?$digits)$tab([^$tab"$'\r'"]+)\$"
+    [[ -e $list && ! -d $list ]] ||
+        { echo "$list is missing: it lists the files of the program, to check them before they are used."; return 1; }
     size=$(stat -L -c %s "$list")
-    ((size > 0 && size <= largest_list)) || { echo "$list is damaged: it has $size bytes"; return 1; }
+    ((size > 0 && size <= largest_list)) || { echo "$list is damaged: it has $size bytes."; return 1; }
+    # Bytes that are no UTF-8, or a null, which the shell could not hold.
+    if LC_ALL=C.UTF-8 grep -qaxv '.*' "$list" || ! tr -d '\0' < "$list" | cmp -s - "$list"; then
+        echo "$list is damaged: it is not text."
+        return 1
+    fi
     mapfile -t lines < "$list"
-    [[ ${lines[-1]} =~ ^[0-9]+$ ]] && ((10#${lines[-1]} == ${#lines[@]} - 1)) ||
-        { echo "$list is damaged: it does not end with the count of its $((${#lines[@]} - 1)) files"; return 1; }
+    [[ ${lines[-1]} =~ ^(0|$digits)$ ]] && ((lines[-1] == ${#lines[@]} - 1)) ||
+        { echo "$list is damaged: it does not end with the count of its $((${#lines[@]} - 1)) files."; return 1; }
     unset 'lines[-1]'
+
+    for line in "${lines[@]}"; do
+        number=$((number + 1))
+        [[ $line =~ $format ]] || { echo "$list is damaged at line $number."; return 1; }
+        path=${BASH_REMATCH[3]}
+        [[ /$path/ != *//* && /$path/ != */./* && /$path/ != */../* ]] || {
+            echo "$list is damaged at line $number: its path is not a plain one inside the program's folder."
+            return 1
+        }
+        [[ -z ${numbers[$path]-} ]] ||
+            { echo "$list is damaged at line $number: it names the file of line ${numbers[$path]} again."; return 1; }
+        numbers[$path]=$number
+    done
 
     # One call for the sizes and times of all, which links lead through to what they name.
     while IFS=$'\t' read -r size modified path; do
         sizes[$path]=$size times[$path]=$modified
     done < <(printf '%s\n' "${lines[@]}" | cut -f4 | tr '\n' '\0' |
-        (cd "$1" && xargs -0 stat -L -c $'%s\t%Y\t%n' -- 2> /dev/null || true))
+        (cd "$1" && xargs -0 -r stat -L -c $'%s\t%Y\t%n' -- 2> /dev/null || true))
 
     for line in "${lines[@]}"; do
-        number=$((number + 1))
-        [[ $line =~ ^([^$'\t']{64})$'\t'([0-9]+)$'\t'(-?[0-9]+)$'\t'([^$'\t']+)$ ]] ||
-            { echo "$list is damaged at line $number"; return 1; }
-        checksum=${BASH_REMATCH[1]} size=${BASH_REMATCH[2]} modified=${BASH_REMATCH[3]} path=${BASH_REMATCH[4]}
+        IFS=$'\t' read -r checksum size modified path <<< "$line"
         present=${sizes[$path]-}
-        [[ -n $present && ! -d $1/$path ]] || { echo "$1/$path is missing"; return 1; }
-        ((present == size)) || { echo "$1/$path is damaged: it has $present bytes where the build made $size"; return 1; }
+        [[ -n $present && ! -d $1/$path ]] || { echo "$1/$path is missing. It was checked against $list."; return 1; }
+        ((present == size)) || {
+            echo "$1/$path is damaged: it has $present bytes where the build made $size. It was checked against $list."
+            return 1
+        }
         [[ ${times[$path]} == "$modified" ]] && continue
-        has_checksum "$1/$path" "$checksum" ||
-            { echo "$1/$path is damaged: its bytes differ from those that the build made"; return 1; }
+        has_checksum "$1/$path" "$checksum" || {
+            echo "$1/$path is damaged: its bytes differ from those that the build made. It was checked against $list."
+            return 1
+        }
         refresh=true
     done
 

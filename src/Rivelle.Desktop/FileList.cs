@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Rivelle.Desktop;
 
@@ -8,12 +10,14 @@ namespace Rivelle.Desktop;
 /// SHA-256 checksum, its size in bytes, the second of its last change (since 1970) and its path, separated by tabs, and
 /// a last line with the count of the files.
 /// </summary>
-internal static class FileList
+internal static partial class FileList
 {
     public const string Name = "files.tsv";
 
     /// <summary>Far more than the list of a hundred files takes, and little enough to read at once.</summary>
     private const int LargestList = 1 << 20;
+
+    private static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
     /// Compares every file in the folder with the list. A file of the recorded size that has not changed since the
@@ -55,30 +59,84 @@ internal static class FileList
             0 or > LargestList => $"{list} is damaged: it has {length} bytes.",
             _ => null,
         };
-        if (problem is not null)
-            return [];
-
-        // The last line counts the files above it, so that a list cut short between two lines is told too.
-        var lines = File.ReadAllLines(list);
-        var files = lines[..^1].Select(Parse).ToArray();
-        if (!int.TryParse(lines[^1], NumberStyles.None, CultureInfo.InvariantCulture, out var count)
-            || count != files.Length)
-        {
-            problem = $"{list} is damaged: it does not end with the count of its {files.Length} files.";
-        }
-        else if (Array.IndexOf(files, null) is >= 0 and var damaged)
-        {
-            problem = $"{list} is damaged at line {damaged + 1}.";
-        }
-
-        return problem is null ? [.. files.Select(file => file!)] : [];
+        return problem is null ? Parse(File.ReadAllBytes(list), list, out problem) : [];
     }
 
-    private static Recorded? Parse(string line) =>
-        line.Split('\t') is [{ Length: 64 } checksum, var size, var modified, { Length: > 0 } path]
-        && long.TryParse(size, out var bytes) && bytes >= 0 && long.TryParse(modified, out var second)
-            ? new Recorded(checksum, bytes, second, path)
-            : null;
+    /// <summary>
+    /// Reads the list by the one rule that the build's reader follows word for word (scripts/files.sh): lines end with
+    /// a line feed alone; each is as the build writes it, with a checksum of 64 small hexadecimal digits and numbers
+    /// without leading zeros; a path is relative, has no empty part, no "." and no "..", and no two lines name the
+    /// same file. The last line counts the files above it, so that a list cut short between two lines is told too.
+    /// </summary>
+    private static Recorded[] Parse(byte[] bytes, string list, out string? problem)
+    {
+        problem = null;
+        // Bytes that are no UTF-8, or a null, which the build's reader could not hold.
+        if (Decoded(bytes) is not { } text || text.Contains('\0'))
+        {
+            problem = $"{list} is damaged: it is not text.";
+            return [];
+        }
+
+        var lines = text.Split('\n');
+        if (text.EndsWith('\n'))
+            lines = lines[..^1];
+        if (!Count().IsMatch(lines[^1]) || long.Parse(lines[^1], CultureInfo.InvariantCulture) != lines.Length - 1)
+        {
+            problem = $"{list} is damaged: it does not end with the count of its {lines.Length - 1} files.";
+            return [];
+        }
+
+        var files = new Recorded[lines.Length - 1];
+        var numbers = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (int index = 0; index < files.Length; index++)
+        {
+            int number = index + 1;
+            var match = Line().Match(lines[index]);
+            string path = match.Groups[4].Value;
+            string? fault = !match.Success ? ""
+                : !IsPlain(path) ? ": its path is not a plain one inside the program's folder"
+                : numbers.TryGetValue(path, out var first) ? $": it names the file of line {first} again"
+                : null;
+            if (fault is not null)
+            {
+                problem = $"{list} is damaged at line {number}{fault}.";
+                return [];
+            }
+
+            numbers[path] = number;
+            files[index] = new Recorded(match.Groups[1].Value, Number(match.Groups[2]), Number(match.Groups[3]), path);
+        }
+
+        return files;
+    }
+
+    private static string? Decoded(byte[] bytes)
+    {
+        try
+        {
+            return Text.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Relative, with no empty part, no "." and no "..".</summary>
+    private static bool IsPlain(string path) => $"/{path}/" is var parts
+        && !parts.Contains("//", StringComparison.Ordinal) && !parts.Contains("/./", StringComparison.Ordinal)
+        && !parts.Contains("/../", StringComparison.Ordinal);
+
+    private static long Number(Group digits) => long.Parse(digits.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"\A(0|[1-9][0-9]{0,17})\z", RegexOptions.CultureInvariant)]
+    private static partial Regex Count();
+
+    /// <summary>The checksum, the size, the second of the last change and the path.</summary>
+    [GeneratedRegex(@"\A([0-9a-f]{64})\t(0|[1-9][0-9]{0,17})\t(0|-?[1-9][0-9]{0,17})\t([^\t\r]+)\z",
+        RegexOptions.CultureInvariant)]
+    private static partial Regex Line();
 
     /// <returns>A sentence; "" when its bytes must be read to tell; null when it is as the build made it.</returns>
     private static string? ProblemWithSize(string folder, Recorded expected)
