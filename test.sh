@@ -2,5 +2,7 @@
 # Builds the product and runs every test. Arguments go to `dotnet test`, as in: ./test.sh --filter Lipstick
 source "$(dirname "$0")/scripts/common.sh"
 
+# The tests read the program that the build made, so no other build changes it until they end.
+lock_app
 scripts/build.sh
-dotnet test Rivelle.slnx --configuration Release "$@"
+dotnet test Rivelle.slnx --configuration Release "$@" 9>&-

@@ -11,6 +11,23 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 say() { echo "rivelle: $*" >&2; }
 fail() { say "$@"; exit 1; }
 
+# lock_app
+# Waits until no other build or test run works on the program's folder, and then keeps it until this script ends,
+# telling in a line that it waits. The scripts that this one starts keep it too (RIVELLE_LOCK tells them); a command
+# that runs with descriptor 9 closed does not, so that no server that a compiler leaves behind holds it.
+lock_app() {
+    mkdir -p "$app"
+    local lock
+    lock=$(realpath "$app")/.lock
+    [[ ${RIVELLE_LOCK-} == "$lock" ]] && return
+    exec 9>> "$lock"
+    flock --nonblock 9 || {
+        say "another build or test run is at work on $app; waiting for it to end"
+        flock 9
+    }
+    export RIVELLE_LOCK=$lock
+}
+
 # step NAME INPUT... -- COMMAND...
 # Runs the command unless it has succeeded since the inputs (files or folders) last changed, and then sets step_ran.
 # Its output is shown only when it fails. A change is told by the inputs' sizes and times as a whole, not by which
@@ -31,7 +48,7 @@ step() {
     rm -f "$stamp"
     # Not part of a condition, where the shell would carry on after a failing command inside a function.
     set +e
-    (set -e; "$@") > "$stamp.log" 2>&1 < /dev/null
+    (set -e; "$@") > "$stamp.log" 2>&1 < /dev/null 9>&-
     local status=$?
     set -e
     ((status == 0)) || { cat "$stamp.log" >&2; fail "could not build $name"; }

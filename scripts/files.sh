@@ -11,11 +11,11 @@
 largest_list=$((1 << 20))
 
 # listed_files FOLDER
-# The files that the list holds: all but the build's records, the list itself, the debug symbols and documentation,
-# which the program never reads, and data/, whose pictures a user may replace.
+# The files that the list holds: all but the build's records and lock, the list itself, the debug symbols and
+# documentation, which the program never reads, and data/, whose pictures a user may replace.
 listed_files() {
-    (cd "$1" && find . -type f -not -path './.steps/*' -not -path './data/*' -not -name 'files.tsv*' \
-        -not -name '*.pdb' -not -name '*.xml' -printf '%P\n' | LC_ALL=C sort)
+    (cd "$1" && find . -type f -not -path './.steps/*' -not -path './data/*' -not -path ./.lock \
+        -not -name 'files.tsv*' -not -name '*.pdb' -not -name '*.xml' -printf '%P\n' | LC_ALL=C sort)
 }
 
 # record_files FOLDER
