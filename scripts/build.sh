@@ -87,7 +87,10 @@ install_data() {
 
     while IFS=$'\t' read -r checksum path; do
         target=$app/data/$path present=${now[$path]-}
-        if [[ -z $present ]]; then
+        if [[ -z $present && ( -e $target || -L $target ) ]]; then
+            # No file, but a folder or a link that the user put there.
+            continue
+        elif [[ -z $present ]]; then
             [[ -z ${made[$path]-} ]] || restored=$((restored + 1))
         elif [[ $present == "$checksum" || $present != "${made[$path]-}" ]]; then
             # As the painter makes it, or the user's own.

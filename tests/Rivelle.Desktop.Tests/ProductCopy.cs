@@ -18,7 +18,8 @@ internal sealed class ProductCopy : IDisposable
         foreach (var file in Directory.EnumerateFiles(Product.Directory, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(Product.Directory, file);
-            if (withBuildRecords || !name.StartsWith('.'))
+            // The build's lock is no part of it, and the build that holds it keeps it from being opened here.
+            if ((withBuildRecords || !name.StartsWith('.')) && name != ".lock")
                 File.Copy(file, PathOf(name));
         }
 
