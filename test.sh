@@ -3,4 +3,5 @@
 source "$(dirname "$0")/scripts/common.sh"
 
 scripts/build.sh
-dotnet test Rivelle.slnx --configuration Release "$@"
+# No test takes a minute; one that has run for five has hung. It is named, and its run ends.
+dotnet test Rivelle.slnx --configuration Release --blame-hang-timeout 5min --blame-hang-dump-type none "$@"

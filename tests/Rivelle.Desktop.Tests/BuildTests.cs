@@ -85,8 +85,8 @@ public sealed class BuildTests : IDisposable
         };
         using var process = Process.Start(start)!;
         process.StandardInput.Close();
-        string errors = await process.StandardError.ReadToEndAsync();
-        await process.WaitForExitAsync();
+        string errors = await Deadline.Within(process.StandardError.ReadToEndAsync(), $"{script} to end");
+        await Deadline.Within(process.WaitForExitAsync(), $"{script} to end");
         return (process.ExitCode, errors);
     }
 }

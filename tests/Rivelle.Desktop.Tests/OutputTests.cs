@@ -131,7 +131,7 @@ public sealed class OutputTests : IDisposable
         byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
         using var host = new HostProcess(folder, "--size 2400x2400 --frames 1 --screenshot shot.png");
 
-        await WaitForNewFile().WaitAsync(TimeSpan.FromMinutes(2));
+        await Deadline.Within(WaitForNewFile(), "the program to begin the new file");
         Assert.Equal(0, Run("kill", $"-{name}", $"{host.Id}"));
         var (exitCode, _, errors) = await host.FinishByItself();
 
@@ -144,7 +144,7 @@ public sealed class OutputTests : IDisposable
     private static int Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
+        Deadline.ForExit(process);
         return process.ExitCode;
     }
 
