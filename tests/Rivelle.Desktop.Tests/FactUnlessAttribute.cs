@@ -8,7 +8,9 @@ namespace Rivelle.Desktop.Tests;
 public sealed class FactUnlessAttribute : FactAttribute
 {
     /// <param name="type">The type that has the property.</param>
-    /// <param name="whyNot">A static property that gives why the fact cannot be tried here, or null where it can.</param>
+    /// <param name="whyNot">
+    /// A static property that gives why the fact cannot be tried here, or null where it can.
+    /// </param>
     public FactUnlessAttribute(Type type, string whyNot)
     {
         var property = type.GetProperty(whyNot, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)

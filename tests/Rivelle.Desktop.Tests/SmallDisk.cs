@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Rivelle.Desktop.Tests;
 
-/// <summary>A disk small enough to fill, which a user who may not mount can mount in a namespace of their own.</summary>
+/// <summary>
+/// A disk small enough to fill, which even a user who may not mount can mount, in a namespace of their own.
+/// </summary>
 internal static class SmallDisk
 {
     /// <summary>The arguments of <c>unshare</c> for a namespace in which the user may mount.</summary>

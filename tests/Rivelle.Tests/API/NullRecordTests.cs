@@ -100,7 +100,8 @@ public sealed class NullRecordTests : HeadShotTests
 
     public static TheoryData<string, WholeText> Misuses() => EachOperation(BrokenTemplates.Keys, BrokenEffects.Keys);
 
-    public static TheoryData<string, WholeText> NonFiniteMisuses() => EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
+    public static TheoryData<string, WholeText> NonFiniteMisuses() =>
+        EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
 
     public static TheoryData<string, string> Commands()
     {
