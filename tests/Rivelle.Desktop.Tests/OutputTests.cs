@@ -128,7 +128,9 @@ public sealed partial class OutputTests : IDisposable
 
     /// <summary>
     /// The program is stopped once its new file is there, and so is surely in the middle of the save when the signal
-    /// comes; it takes the signal as it goes on, while a large screenshot is still being written.
+    /// comes; it takes the signal as it goes on, while a large screenshot is still being written. It starts with the
+    /// signals' default handling: a run of the tests started in the background of a shell ignores SIGINT, and so
+    /// would the program, rightly.
     /// </summary>
     [Theory]
     [InlineData("INT", 2)]
@@ -138,7 +140,8 @@ public sealed partial class OutputTests : IDisposable
     {
         await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot shot.png");
         byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
-        using var host = new HostProcess(folder, "--size 2400x2400 --frames 1 --screenshot shot.png");
+        string arguments = $"\"{Product.PathOf("rivelle")}\" --size 2400x2400 --frames 1 --screenshot shot.png";
+        using var host = new HostProcess(folder, $"--default-signal={name} {arguments}", program: "env");
 
         // Not the file by which the place is checked before the first frame.
         Deadline.Until(() => Directory.GetFiles(folder.FullName, ".shot.png.*.part").Length > 0, "the new file");
