@@ -12,7 +12,10 @@ internal sealed class HostProcess : IDisposable
     private bool isOutputClosed;
 
     /// <param name="arguments">Separated by blanks.</param>
-    /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
+    /// <param name="program">
+    /// Another copy of the program, such as a <see cref="ProductCopy"/>; or a program that runs it, as the arguments
+    /// say.
+    /// </param>
     /// <param name="feed">
     /// A shell command in which <c>{0}</c> stands for the program, to give it another standard input than the test's
     /// pipe, as in <c>{0} &lt; /dev/zero</c> or <c>yes Clear | {0}</c>.
