@@ -19,8 +19,7 @@ public abstract class LibraryTest : IDisposable
 
     protected static int CountAfterFinalization()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Deadline.ForFinalizers();
         return QuarellPINVOKE.CountLiveObjects();
     }
 

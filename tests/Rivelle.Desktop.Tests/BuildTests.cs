@@ -172,7 +172,7 @@ public sealed class BuildTests : IDisposable
         using var other = Process.Start(holding)!;
         try
         {
-            await other.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+            await Deadline.Within(other.StandardOutput.ReadLineAsync(), "the lock to be taken", Patience);
             using var first = Launch("scripts/build.sh", program);
             using var second = Launch("scripts/build.sh", program);
             string waiting =
@@ -205,7 +205,7 @@ public sealed class BuildTests : IDisposable
         Assert.Equal("rivelle: building the textures", await ReadErrorLine(build));
         // As a terminal does, to every process of the command's group, the painter among them.
         using (var ctrlC = Process.Start("kill", ["-INT", "--", $"-{build.Id}"]))
-            await ctrlC.WaitForExitAsync().WaitAsync(Patience);
+            await Deadline.Within(ctrlC.WaitForExitAsync(), "the signal to be sent", Patience);
 
         var stopped = await Finish(build);
         var again = await Run("scripts/build.sh", program);
@@ -282,8 +282,8 @@ public sealed class BuildTests : IDisposable
     /// <summary>Waits for the script to end, and gives what it wrote on standard error since the lines read.</summary>
     private static async Task<(int ExitCode, string Errors)> Finish(Process process)
     {
-        string errors = await process.StandardError.ReadToEndAsync().WaitAsync(Patience);
-        await process.WaitForExitAsync().WaitAsync(Patience);
+        string errors = await Deadline.Within(process.StandardError.ReadToEndAsync(), "the script to end", Patience);
+        await Deadline.Within(process.WaitForExitAsync(), "the script to end", Patience);
         return (process.ExitCode, errors);
     }
 
@@ -291,7 +291,7 @@ public sealed class BuildTests : IDisposable
 
     /// <summary>The next line that the script writes on standard error.</summary>
     private static async Task<string> ReadErrorLine(Process process) =>
-        await process.StandardError.ReadLineAsync().WaitAsync(Patience) ?? "";
+        await Deadline.Within(process.StandardError.ReadLineAsync(), "a line from the script", Patience) ?? "";
 
     /// <summary>The list of a program's files as the build wrote it, to edit.</summary>
     private sealed record Listing(string Folder, string Written)

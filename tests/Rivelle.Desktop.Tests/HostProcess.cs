@@ -7,14 +7,15 @@ namespace Rivelle.Desktop.Tests;
 /// <summary>The built program, running offscreen in a test's folder.</summary>
 internal sealed class HostProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     private readonly Process process;
     private readonly Channel<string> errors = Channel.CreateUnbounded<string>();
     private bool isOutputClosed;
 
     /// <param name="arguments">Separated by blanks.</param>
-    /// <param name="program">Another copy of the program, such as a <see cref="ProductCopy"/>.</param>
+    /// <param name="program">
+    /// Another copy of the program, such as a <see cref="ProductCopy"/>; or a program that runs it, as the arguments
+    /// say.
+    /// </param>
     /// <param name="feed">
     /// A shell command in which <c>{0}</c> stands for the program, to give it another standard input than the test's
     /// pipe, as in <c>{0} &lt; /dev/zero</c> or <c>yes Clear | {0}</c>.
@@ -56,15 +57,17 @@ internal sealed class HostProcess : IDisposable
     /// <summary>As <see cref="Finish"/>, but once the program has ended by itself, with its input still open.</summary>
     public async Task<(int ExitCode, string[] Output, string[] Errors)> FinishByItself()
     {
-        await process.WaitForExitAsync().WaitAsync(Patience);
+        await Deadline.Within(process.WaitForExitAsync(), "the program to end by itself");
         return await Finish();
     }
 
-    public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+    public Task<string?> ReadLine() =>
+        Deadline.Within(process.StandardOutput.ReadLineAsync(), "a line on the program's standard output");
 
     /// <summary>The next line on standard error, which the program may still be about to write.</summary>
     public async Task<string?> ReadErrorLine() =>
-        await errors.Reader.WaitToReadAsync().AsTask().WaitAsync(Patience) && errors.Reader.TryRead(out var line)
+        await Deadline.Within(errors.Reader.WaitToReadAsync().AsTask(), "a line on the program's standard error")
+        && errors.Reader.TryRead(out var line)
             ? line
             : null;
 
@@ -80,9 +83,12 @@ internal sealed class HostProcess : IDisposable
             // The program has closed its end of the pipe already.
         }
 
-        string output = isOutputClosed ? "" : await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
-        await process.WaitForExitAsync();
-        var errorLines = await errors.Reader.ReadAllAsync().ToArrayAsync();
+        string output = isOutputClosed
+            ? ""
+            : await Deadline.Within(process.StandardOutput.ReadToEndAsync(), "the program to end its standard output");
+        await Deadline.Within(process.WaitForExitAsync(), "the program to end once its input had ended");
+        var errorLines = await Deadline.Within(
+            errors.Reader.ReadAllAsync().ToArrayAsync().AsTask(), "the program to end its standard error");
         return (process.ExitCode, Lines(output), [.. errorLines.Where(line => line.Length > 0)]);
     }
 

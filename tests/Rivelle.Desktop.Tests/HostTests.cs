@@ -341,7 +341,11 @@ public sealed class HostTests : IDisposable
         using var host = Start($"--camera {camera} --wear none --frames 2");
 
         if (stream.Repeated is { } repeated)
-            await SendUntilRefused(host.Input.BaseStream, stream.Start, repeated).WaitAsync(TimeSpan.FromMinutes(2));
+        {
+            var sending = SendUntilRefused(host.Input.BaseStream, stream.Start, repeated);
+            await Deadline.Within(sending, "the program to stop reading its input");
+        }
+
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Contains(hint, Assert.Single(errors));
@@ -397,7 +401,7 @@ public sealed class HostTests : IDisposable
                 break;
             case "pipe":
                 using (var maker = System.Diagnostics.Process.Start("mkfifo", [path]))
-                    maker.WaitForExit();
+                    Deadline.ForExit(maker);
                 break;
             case "folder":
                 Directory.CreateDirectory(path);

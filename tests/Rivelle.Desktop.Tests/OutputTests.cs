@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Rivelle.Desktop.Tests;
 
@@ -7,9 +7,13 @@ namespace Rivelle.Desktop.Tests;
 /// error, and the screenshot. An output that cannot be written ends the program in one line, a log never does, and
 /// no screenshot that fails or is interrupted costs the file that it was to replace.
 /// </summary>
-public sealed class OutputTests : IDisposable
+public sealed partial class OutputTests : IDisposable
 {
     private const string Commands = "--commands --wear none --size 64x64";
+
+    // The numbers of the signals that stop a process and let it go on, on Linux.
+    private const int Stop = 19;
+    private const int Continue = 18;
 
     private readonly TemporaryFolder folder = new();
 
@@ -76,31 +80,33 @@ public sealed class OutputTests : IDisposable
         Assert.DoesNotContain(errors[0], char.IsControl);
     }
 
-    [Fact]
+    /// <summary>
+    /// The small disk is mounted where only the program sees it: in a mount namespace of its own, which any user may
+    /// make where the system allows namespaces for users.
+    /// </summary>
+    [FactUnless(typeof(SmallDisk), nameof(SmallDisk.CannotBeMounted))]
     public async Task Screenshot_that_the_disk_cannot_hold_leaves_the_old_file_as_it_was()
     {
-        string disk = folder.PathOf("disk/");
-        // Only a user who may mount can make a small disk to fill; the tests run as one here and in CI.
-        if (Run("mount", "-t", "tmpfs", "-o", "size=300k", "tmpfs", disk) != 0)
-            return;
+        await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot old.png");
+        byte[] old = File.ReadAllBytes(folder.PathOf("old.png"));
+        File.WriteAllText(folder.PathOf("disk.sh"), $"""
+            mount -t tmpfs -o size=300k tmpfs disk || exit 100
+            cp old.png disk/shot.png
+            '{Product.PathOf("rivelle")}' --size 640x640 --frames 1 --screenshot disk/shot.png
+            status=$?
+            cp disk/shot.png after.png
+            ls -A disk > listing
+            exit $status
+            """);
+        Directory.CreateDirectory(folder.PathOf("disk"));
 
-        try
-        {
-            await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot disk/shot.png");
-            byte[] old = File.ReadAllBytes(folder.PathOf("disk/shot.png"));
+        using var host = new HostProcess(folder, $"{SmallDisk.Namespace} sh disk.sh", program: "unshare");
+        var (exitCode, _, errors) = await host.Finish();
 
-            using var host = new HostProcess(folder, "--size 640x640 --frames 1 --screenshot disk/shot.png");
-            var (exitCode, _, errors) = await host.Finish();
-
-            Assert.Contains("Cannot save 'disk/shot.png': No space left on device.", Assert.Single(errors));
-            Assert.Equal(2, exitCode);
-            Assert.Equal(old, File.ReadAllBytes(folder.PathOf("disk/shot.png")));
-            Assert.Equal(["shot.png"], Directory.GetFiles(disk).Select(Path.GetFileName));
-        }
-        finally
-        {
-            Run("umount", disk);
-        }
+        Assert.Contains("Cannot save 'disk/shot.png': No space left on device.", Assert.Single(errors));
+        Assert.Equal(2, exitCode);
+        Assert.Equal(old, File.ReadAllBytes(folder.PathOf("after.png")));
+        Assert.Equal(["shot.png"], File.ReadAllLines(folder.PathOf("listing")));
     }
 
     /// <summary>The runtime maps its code through files, which so small a limit stops unless told not to.</summary>
@@ -120,7 +126,12 @@ public sealed class OutputTests : IDisposable
         Assert.Equal(["shot.png"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName));
     }
 
-    /// <summary>A large screenshot takes long enough to save to be interrupted once its new file is there.</summary>
+    /// <summary>
+    /// The program is stopped once its new file is there, and so is surely in the middle of the save when the signal
+    /// comes; it takes the signal as it goes on, while a large screenshot is still being written. It starts with the
+    /// signals' default handling: a run of the tests started in the background of a shell ignores SIGINT, and so
+    /// would the program, rightly.
+    /// </summary>
     [Theory]
     [InlineData("INT", 2)]
     [InlineData("TERM", 15)]
@@ -129,30 +140,22 @@ public sealed class OutputTests : IDisposable
     {
         await RunQuietly("--wear none --size 64x64 --frames 1 --screenshot shot.png");
         byte[] old = File.ReadAllBytes(folder.PathOf("shot.png"));
-        using var host = new HostProcess(folder, "--size 2400x2400 --frames 1 --screenshot shot.png");
+        string arguments = $"\"{Product.PathOf("rivelle")}\" --size 2400x2400 --frames 1 --screenshot shot.png";
+        using var host = new HostProcess(folder, $"--default-signal={name} {arguments}", program: "env");
 
-        await WaitForNewFile().WaitAsync(TimeSpan.FromMinutes(2));
-        Assert.Equal(0, Run("kill", $"-{name}", $"{host.Id}"));
+        // Not the file by which the place is checked before the first frame.
+        Deadline.Until(() => Directory.GetFiles(folder.FullName, ".shot.png.*.part").Length > 0, "the new file");
+        Assert.Equal(0, Signal(host.Id, Stop));
+        Assert.Single(Directory.GetFiles(folder.FullName, ".shot.png.*.part"));
+        Assert.Equal(old, File.ReadAllBytes(folder.PathOf("shot.png")));
+        Assert.True(Signal(host.Id, number) == 0, $"SIG{name} could not be sent.");
+        Assert.Equal(0, Signal(host.Id, Continue));
         var (exitCode, _, errors) = await host.FinishByItself();
 
         Assert.Contains("Ended before 'shot.png' was saved", Assert.Single(errors));
         Assert.Equal(128 + number, exitCode);
         Assert.Equal(old, File.ReadAllBytes(folder.PathOf("shot.png")));
         Assert.Equal(["shot.png"], Directory.GetFiles(folder.FullName).Select(Path.GetFileName));
-    }
-
-    private static int Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode;
-    }
-
-    private async Task WaitForNewFile()
-    {
-        // Not the one by which the place is checked before the first frame.
-        while (Directory.GetFiles(folder.FullName, ".shot.png.*.part").Length == 0)
-            await Task.Delay(1);
     }
 
     private async Task RunQuietly(string arguments)
@@ -162,4 +165,7 @@ public sealed class OutputTests : IDisposable
         Assert.Empty(errors.Concat(output));
         Assert.Equal(0, exitCode);
     }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Signal(int process, int signal);
 }

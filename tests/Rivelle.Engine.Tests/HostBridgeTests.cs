@@ -29,14 +29,16 @@ public sealed class HostBridgeTests : Studio
         string[] sent = [.. Enumerable.Range(0, HostBridge.Capacity * 2).Select(number => $"{number}")];
         var sender = new WorkerThread(() => Array.ForEach(sent, text => Scene.Host.Send("Listener", "Hear", text)));
 
-        Assert.True(SpinWait.SpinUntil(() => Scene.Host.WaitingCount == HostBridge.Capacity, Patience));
+        Deadline.Until(() => Scene.Host.WaitingCount == HostBridge.Capacity, "the sender to fill the queue", Patience);
         Assert.False(sender.HasEnded(TimeSpan.FromMilliseconds(200)));
         Assert.Equal(HostBridge.Capacity, Scene.Host.WaitingCount);
 
         Scene.RunFrame();
         Assert.Equal(sent[..HostBridge.MessagesPerFrame], listener.Heard);
+        var deadline = new Deadline("the sender to end and its messages to be heard", Patience);
         while (!sender.HasEnded(TimeSpan.Zero) || Scene.Host.WaitingCount > 0)
         {
+            deadline.Check();
             Scene.RunFrame();
             Assert.InRange(Scene.Host.WaitingCount, 0, HostBridge.Capacity);
         }

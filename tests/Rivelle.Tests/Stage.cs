@@ -13,12 +13,27 @@ internal sealed class Stage : IDisposable
     private const string HostClass = "com.orvanelabs.rivelle.MakeupEngine";
 
     private readonly Lazy<QRLProvider> provider;
+    private readonly bool ownsWindow;
 
     /// <param name="configure">Changes the scene's settings, such as its data directory.</param>
     public Stage(int width = 64, int height = 48, Func<SceneSettings, SceneSettings>? configure = null)
+        : this(Window.Open("Test", width, height, offscreen: true), configure, ownsWindow: true)
+    {
+    }
+
+    /// <summary>
+    /// A stage in a window that outlives it, such as one that the cases of a theory share: a new context costs more
+    /// than a new scene. Disposing of the stage disposes of its scene only.
+    /// </summary>
+    public Stage(Window window, Func<SceneSettings, SceneSettings>? configure = null)
+        : this(window, configure, ownsWindow: false)
+    {
+    }
+
+    private Stage(Window window, Func<SceneSettings, SceneSettings>? configure, bool ownsWindow)
     {
         var settings = new SceneSettings { ApplicationDirectory = Product.Directory, ScreenDensity = 2, Logger = Log };
-        Window = Window.Open("Test", width, height, offscreen: true);
+        (Window, this.ownsWindow) = (window, ownsWindow);
         try
         {
             Scene = MakeupScene.Create(Window, configure?.Invoke(settings) ?? settings);
@@ -26,7 +41,8 @@ internal sealed class Stage : IDisposable
         catch
         {
             // A window left open would fail every later test too.
-            Window.Dispose();
+            if (ownsWindow)
+                Window.Dispose();
             throw;
         }
 
@@ -105,7 +121,10 @@ internal sealed class Stage : IDisposable
 
     public void Dispose()
     {
-        Window.Dispose();
+        if (ownsWindow)
+            Window.Dispose();
+        else
+            Scene.Dispose();
         if (provider.IsValueCreated)
             Provider.Dispose();
         Log.ShouldHoldNoErrors();

@@ -21,27 +21,8 @@ internal sealed class MeshGeneratorManager : Component
     /// <summary>As <see cref="GetMesh"/>, but an unknown feature is not logged: its effect told of it once.</summary>
     public TriangleMesh GetMeshQuietly(string? featureType) => MeshOf(GetGeneratorTypeQuietly(featureType));
 
-    /// <summary>The generator of each feature type, compared exactly.</summary>
-    private static readonly Dictionary<string, string> Coverage = new()
-    {
-        ["Lipstick"] = GeneratorTypes.Lipstick,
-        ["Lipliner"] = GeneratorTypes.Lipstick,
-        ["Eyeshadow"] = GeneratorTypes.Eyeshadow,
-        ["Eyebrows"] = GeneratorTypes.Eyebrows,
-        ["Eyebrows_1"] = GeneratorTypes.ThinEyebrows,
-        ["Eyebrows_2"] = GeneratorTypes.MediumEyebrows,
-        ["Eyebrows_3"] = GeneratorTypes.ThickEyebrows,
-        ["Mascara"] = GeneratorTypes.Mascara,
-        ["Eyeliner"] = GeneratorTypes.Eyeliner,
-        ["Concealer"] = GeneratorTypes.Face,
-        ["EyebrowLine"] = GeneratorTypes.Face,
-        ["Blush"] = GeneratorTypes.Face,
-        ["Highlighter"] = GeneratorTypes.Face,
-        ["Foundation"] = GeneratorTypes.Face,
-    };
-
     /// <summary>The feature types that a template may have, in the case in which they are compared.</summary>
-    public static IReadOnlyCollection<string> FeatureTypes => Coverage.Keys;
+    public static IReadOnlyCollection<string> FeatureTypes => FeatureCatalog.Names;
 
     /// <summary>One of the <see cref="GeneratorTypes"/>; an unknown feature is logged and gets "".</summary>
     [SuppressMessage("Performance", "CA1822", Justification = "Which features share a mesh is the manager's to say.")]
@@ -53,8 +34,7 @@ internal sealed class MeshGeneratorManager : Component
     /// </summary>
     public static string GetGeneratorTypeQuietly(string? featureType) => CoveringType(featureType) ?? "";
 
-    private static string? CoveringType(string? featureType) =>
-        featureType is null ? null : Coverage.GetValueOrDefault(featureType);
+    private static string? CoveringType(string? featureType) => FeatureCatalog.Find(featureType)?.Generator;
 
     protected override void Wake() => tracker = Scene.Current.Require<Tracker>(SceneNames.Tracker);
 

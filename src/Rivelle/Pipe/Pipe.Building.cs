@@ -38,8 +38,8 @@ internal sealed partial class Pipe
         inputPass = videoPass = videoFilter;
         passTag = $":Effect[{(uint)parameters.effect.InstanceId}]: ";
         element = ElementOf(parameters.effect);
-        if (FeatureOrderingConfiguration.TryGetProperty(parameters.type, out var ordering))
-            (Tag, depth) = (passTag, ordering.Depth);
+        if (FeatureCatalog.Find(parameters.type) is { } kind)
+            (Tag, depth) = (passTag, kind.Depth);
     }
 
     private void BuildMasks(PipeTemplate template, ColorPipeParameters parameters)

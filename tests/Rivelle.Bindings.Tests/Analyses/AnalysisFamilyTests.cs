@@ -12,7 +12,7 @@ public sealed class AnalysisFamilyTests : LibraryTest
     private static readonly (string, string, string) LightStatuses =
         ("trackerFailed", "trackerFailed", "trackerFailed");
 
-    public static TheoryData<Member> Members =>
+    private static readonly Member[] Family =
     [
         Member.Of(p => p.GetSkinToneAnalysis(), () => new MonkScaleSubscriber(), r => (r.status, r.frameIndex)),
         Member.Of(p => p.GetFaceShapeAnalysis(), () => new FaceShapeResultSubscriber(), Read),
@@ -25,9 +25,13 @@ public sealed class AnalysisFamilyTests : LibraryTest
             r => (r.status, r.frameIndex), LightStatuses),
     ];
 
+    /// <summary>The family by name, so that each case is listed, and can be run, on its own.</summary>
+    public static TheoryData<string> Members => [.. Family.Select(member => member.Name)];
+
     [Theory, MemberData(nameof(Members))]
-    public void Analysis_measures_only_while_started_and_says_when_there_is_no_face(Member member)
+    public void Analysis_measures_only_while_started_and_says_when_there_is_no_face(string name)
     {
+        var member = Family.Single(member => member.Name == name);
         using var provider = new QRLProvider(Product.TrackerConfiguration);
         var analysis = member.Obtain(provider);
         var (fresh, noFace, stopped) = member.Statuses;
@@ -48,8 +52,9 @@ public sealed class AnalysisFamilyTests : LibraryTest
     }
 
     [Theory, MemberData(nameof(Members))]
-    public void Each_result_is_a_copy_of_its_own_and_the_analysis_is_only_lent(Member member)
+    public void Each_result_is_a_copy_of_its_own_and_the_analysis_is_only_lent(string name)
     {
+        var member = Family.Single(member => member.Name == name);
         using var provider = new QRLProvider(Product.TrackerConfiguration);
         var (analysis, again) = (member.Obtain(provider), member.Obtain(provider));
         var objects = NewObjects;
@@ -73,8 +78,9 @@ public sealed class AnalysisFamilyTests : LibraryTest
     }
 
     [Theory, MemberData(nameof(Members))]
-    public void Subscriber_must_be_of_the_analysis_own_kind_and_may_be_deleted_while_subscribed(Member member)
+    public void Subscriber_must_be_of_the_analysis_own_kind_and_may_be_deleted_while_subscribed(string name)
     {
+        var member = Family.Single(member => member.Name == name);
         using var provider = new QRLProvider(Product.TrackerConfiguration);
         var analysis = member.Obtain(provider);
         var subscriber = member.NewSubscriber();

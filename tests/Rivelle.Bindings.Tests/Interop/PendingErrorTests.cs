@@ -13,9 +13,8 @@ public sealed class PendingErrorTests : LibraryTest
         LeaveOverflow();
 
         bool? pendingElsewhere = null;
-        var thread = new Thread(() => pendingElsewhere = Errors.Pending || Errors.Retrieve() is not null);
-        thread.Start();
-        thread.Join();
+        var thread = new WorkerThread(() => pendingElsewhere = Errors.Pending || Errors.Retrieve() is not null);
+        Assert.True(thread.HasEnded(Deadline.Patience), "The other thread did not end.");
 
         Assert.False(pendingElsewhere);
         Assert.False(MeshGeneratorsPINVOKE.SWIGPendingException.Pending);

@@ -84,8 +84,10 @@ public sealed class TrackingStateTests : LibraryTest
         rig.Frames.AddFrame(images[0]);
 
         var feeding = Task.Run(() => Enumerable.Range(1, 60).Select(i => rig.Frames.AddFrame(images[i % 2])).ToList());
+        var deadline = new Deadline("the other thread to feed its frames");
         while (!feeding.IsCompleted)
         {
+            deadline.Check();
             using var result = rig.Generator.Get();
             Assert.Equal(result.frameIndex % 2 == 0, result.status == TrackStatus.ok);
             Assert.True(result.GetImage().GetPlane(0).AsSpan().SequenceEqual(pictures[result.frameIndex % 2].Bytes));

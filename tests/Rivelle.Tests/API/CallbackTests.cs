@@ -9,7 +9,7 @@ namespace Rivelle.Tests.API;
 /// the disposal that it asks for comes as the frame ends, or it is refused at the call with a message that says when to
 /// call instead. None ends the frame, leaves an error in the log, or leaves a GPU object behind a disposed scene.
 /// </summary>
-public sealed class CallbackTests : IDisposable
+public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.OneWindow>
 {
     private const int Side = 240;
     private const string DisposalSite = "Component.OnDestroyed, as the scene is disposed of";
@@ -33,9 +33,9 @@ public sealed class CallbackTests : IDisposable
     private Exception? thrown;
 
     // The lipstick is displayed, and the scene has started, but no frame has run: the first raises OnStart.
-    public CallbackTests()
+    public CallbackTests(OneWindow window)
     {
-        stage = new Stage(Side, Side, settings => settings with
+        stage = new Stage(window.Open(), settings => settings with
         {
             PersistentDataDirectory = data.FullName,
             Logger = logger.Around(settings.Logger),
@@ -324,6 +324,31 @@ public sealed class CallbackTests : IDisposable
         record["elements"]![0]!["color"] =
             new JsonObject { ["r"] = colour.R / 255f, ["g"] = colour.G / 255f, ["b"] = colour.B / 255f, ["a"] = 1 };
         return record.ToJsonString();
+    }
+
+    /// <summary>
+    /// The window that each case makes its scene in: a new context costs each case more than the rest of it. The case
+    /// gets the window at its first size; one that closed it gets a new one.
+    /// </summary>
+    public sealed class OneWindow : IDisposable
+    {
+        private Window? window;
+
+        public Window Open()
+        {
+            try
+            {
+                window?.Resize(Side, Side);
+            }
+            catch (ObjectDisposedException)
+            {
+                window = null;
+            }
+
+            return window ??= Window.Open("Test", Side, Side, offscreen: true);
+        }
+
+        public void Dispose() => window?.Dispose();
     }
 
     /// <summary>An application's component, which makes the calls that it is given.</summary>

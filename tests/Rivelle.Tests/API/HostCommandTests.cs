@@ -107,8 +107,12 @@ public sealed class HostCommandTests : HeadShotTests
 
         var sending = Task.WhenAll(senders.Select(sender =>
             Task.Run(() => Numbered(sender.Effect).ToList().ForEach(sender.Send))));
+        var deadline = new Deadline("the senders to end and their commands to be applied", Patience);
         while (!sending.IsCompleted || adapter.WaitingCount > 0 || Stage.Scene.Host.WaitingCount > 0)
+        {
+            deadline.Check();
             Stage.Scene.RunFrame();
+        }
 
         Stage.RenderFrame().ShouldHaveLipsOf(Rgba.Green);
         var heard = Stage.Notifications.Take().ToLookup(note => note.Text.TrimEnd(), note => note.Text);
@@ -127,7 +131,7 @@ public sealed class HostCommandTests : HeadShotTests
             Interlocked.Increment(ref given);
         }));
 
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref given) >= Capacity, Patience));
+        Deadline.Until(() => Volatile.Read(ref given) >= Capacity, "the worker to fill the adapter", Patience);
         Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
         Assert.Equal((Capacity, Capacity), (Volatile.Read(ref given), adapter.WaitingCount));
 
@@ -157,7 +161,7 @@ public sealed class HostCommandTests : HeadShotTests
         string[] texts = [.. Numbered(Create(), Capacity + 4)];
         string[] fromWorker = texts[..Capacity], fromHost = texts[(Capacity + 1)..];
         var worker = new WorkerThread(() => Array.ForEach(fromWorker, adapter.Display));
-        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
+        Deadline.Until(() => adapter.WaitingCount >= Capacity, "the worker to fill the adapter", Patience);
         adapter.Display(texts[Capacity]);
         Array.ForEach(fromHost, text => Stage.Send("Display", text));
         Stage.Notifications.WhileHearingDisplay = () => Thread.Sleep(EffectControllerAdapter.TimePerFrame);
@@ -185,7 +189,7 @@ public sealed class HostCommandTests : HeadShotTests
             while (true)
                 adapter.Clear();
         });
-        Assert.True(SpinWait.SpinUntil(() => adapter.WaitingCount >= Capacity, Patience));
+        Deadline.Until(() => adapter.WaitingCount >= Capacity, "the worker to fill the adapter", Patience);
         Assert.False(worker.HasEnded(TimeSpan.FromMilliseconds(200)));
 
         Stage.Scene.Dispose();

@@ -127,8 +127,7 @@ public sealed class MakeupEngineTests : HeadShotTests
         var dropped = MakeAndDrop(2_000);
         Album kept = new();
         engine.AddObserver(kept);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Deadline.ForFinalizers();
 
         Assert.DoesNotContain(dropped, reference => reference.TryGetTarget(out _));
         engine.Screenshot();

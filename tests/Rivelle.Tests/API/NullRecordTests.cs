@@ -98,9 +98,10 @@ public sealed class NullRecordTests : HeadShotTests
         Stage.Notifications.Take();
     }
 
-    public static TheoryData<string, string> Misuses() => EachOperation(BrokenTemplates.Keys, BrokenEffects.Keys);
+    public static TheoryData<string, WholeText> Misuses() => EachOperation(BrokenTemplates.Keys, BrokenEffects.Keys);
 
-    public static TheoryData<string, string> NonFiniteMisuses() => EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
+    public static TheoryData<string, WholeText> NonFiniteMisuses() =>
+        EachOperation(NonFinite.Keys, NonFiniteEffects.Keys);
 
     public static TheoryData<string, string> Commands()
     {
@@ -112,8 +113,9 @@ public sealed class NullRecordTests : HeadShotTests
 
     [Theory]
     [MemberData(nameof(Misuses))]
-    public void Null_inside_a_record_is_refused_by_its_place_before_anything_changes(string operation, string place)
+    public void Null_inside_a_record_is_refused_by_its_place_before_anything_changes(string operation, WholeText at)
     {
+        string place = at.Text;
         int objects = Stage.Scene.Objects.Count;
 
         var refusal = Assert.Throws<ArgumentException>(Misuse(operation, place));
@@ -127,8 +129,9 @@ public sealed class NullRecordTests : HeadShotTests
     [Theory]
     [MemberData(nameof(NonFiniteMisuses))]
     public void NaN_or_infinity_inside_a_record_is_refused_by_its_place_before_anything_changes(
-        string operation, string place)
+        string operation, WholeText at)
     {
+        string place = at.Text;
         int objects = Stage.Scene.Objects.Count;
 
         var refusal = Assert.Throws<ArgumentOutOfRangeException>(NonFiniteMisuse(operation, place));
@@ -184,16 +187,16 @@ public sealed class NullRecordTests : HeadShotTests
     }
 
     /// <summary>A create for each place in the templates, and each call on an effect for each of its places.</summary>
-    private static TheoryData<string, string> EachOperation(
+    private static TheoryData<string, WholeText> EachOperation(
         IEnumerable<string> templatePlaces, IEnumerable<string> effectPlaces)
     {
-        TheoryData<string, string> misuses = [];
+        TheoryData<string, WholeText> misuses = [];
         foreach (var place in templatePlaces)
-            misuses.Add("CreateMakeup", place);
+            misuses.Add("CreateMakeup", new(place));
         foreach (var operation in new[] { "DisplayMakeup", "HideMakeup", "RemoveMakeup", "UpdateMakeup" })
         {
             foreach (var place in effectPlaces)
-                misuses.Add(operation, place);
+                misuses.Add(operation, new(place));
         }
 
         return misuses;

@@ -99,7 +99,7 @@ public sealed class ResourcesTests : IDisposable
     private static void MakePipe(string path)
     {
         using var maker = Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
+        Deadline.ForExit(maker);
         Assert.Equal(0, maker.ExitCode);
     }
 }

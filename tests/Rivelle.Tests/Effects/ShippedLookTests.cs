@@ -54,7 +54,7 @@ public sealed class ShippedLookTests : IDisposable
         var byType = Shipped.Features.CountBy(feature => feature.type!).ToDictionary();
 
         Assert.Equal(featureTypes, byType.Count);
-        Assert.All(byType.Keys, type => Assert.True(FeatureOrderingConfiguration.TryGetProperty(type, out _), type));
+        Assert.All(byType.Keys, type => Assert.Contains(type, MakeupEngine.FeatureTypes));
         Assert.All(["Lipstick", "Foundation", "Eyeshadow", "Blush"], type => Assert.InRange(byType[type], 3, 10));
     }
 

@@ -60,8 +60,7 @@ internal sealed class Sitting : IDisposable
     {
         Stage.Scene.RunFrame();
         // Earlier tests' proxies must not be finalised between two counts.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Deadline.ForFinalizers();
         return (Stage.Scene.Objects.Count, Gpu.LiveObjectCount,
             QuarellPINVOKE.CountLiveObjects() + MeshGeneratorsPINVOKE.CountLiveObjects());
     }

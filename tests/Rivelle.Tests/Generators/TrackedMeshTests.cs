@@ -19,6 +19,7 @@ public sealed class TrackedMeshTests : IDisposable
             ["Lipstick", "Lipliner"], ["Concealer", "EyebrowLine", "Blush", "Highlighter", "Foundation"],
             ["Eyeshadow"], ["Mascara"], ["Eyeliner"], ["Eyebrows"], ["Eyebrows_1"], ["Eyebrows_2"], ["Eyebrows_3"],
         ];
+        Assert.Equal(MakeupEngine.FeatureTypes.Order(), surfaces.SelectMany(features => features).Order());
 
         var meshes = surfaces.Select(features => Assert.Single(features.Select(Manager.GetMesh).Distinct())).ToList();
         stage.Scene.Update();

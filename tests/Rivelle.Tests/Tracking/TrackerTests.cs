@@ -99,8 +99,7 @@ public sealed class TrackerTests : IDisposable
     public void Tracker_holds_one_native_object_at_a_time_and_none_once_destroyed()
     {
         Track(Face);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Deadline.ForFinalizers();
         var withOneResult = QuarellPINVOKE.CountLiveObjects();
 
         Track(Face);
