@@ -12,6 +12,7 @@ internal static partial class WholeFile
     private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private const int CurrentFolder = -100;
+    private const int LinksFollowed = 40;
     private const uint TypeField = 1;
     private const ushort TypeBits = 0xF000;
     private const ushort RegularFile = 0x8000;
@@ -88,6 +89,14 @@ internal static partial class WholeFile
             throw new IOException("It names no file.");
 
         // What the path leads to, through every link: a link such as /dev/stdout may lead to a pipe that has no name.
+        CheckKind(path);
+        string target = FinalTarget(path);
+        CheckKind(target);
+        return target;
+    }
+
+    private static void CheckKind(string path)
+    {
         if (Directory.Exists(path))
             throw new IOException("It is a folder.");
         if (!IsFileOrMissing(path))
@@ -95,11 +104,52 @@ internal static partial class WholeFile
             throw new IOException(
                 "It is no file but a device, a pipe or a socket, which cannot be replaced whole: give a file.");
         }
+    }
 
-        var info = new FileInfo(path);
-        string target = (info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
-        string folder = Path.GetDirectoryName(target)!;
-        return Directory.Exists(folder) ? target : throw new IOException($"There is no folder '{folder}'.");
+    /// <summary>
+    /// Follows the path as the file system does: each folder on the way through its links, and a ".." from where a
+    /// link led, not from the name that the link has; then a last link, even one to a file that is not there yet.
+    /// </summary>
+    private static string FinalTarget(string path)
+    {
+        // Not made full as text, which would take "link/.." for the folder that holds the link.
+        string current = Path.IsPathRooted(path) ? path : Path.Join(Directory.GetCurrentDirectory(), path);
+        for (int link = 0; link <= LinksFollowed; link++)
+        {
+            string name = Path.GetFileName(current);
+            if (name is "" or "." or "..")
+                return RealPath(current) ?? throw new IOException($"There is no folder '{current}'.");
+
+            string written = Path.GetDirectoryName(current)!;
+            string folder = RealPath(written) ?? throw new IOException($"There is no folder '{written}'.");
+            string candidate = Path.Join(folder, name);
+            if (new FileInfo(candidate).LinkTarget is not { } next)
+                return candidate;
+            current = Path.IsPathRooted(next) ? next : Path.Join(folder, next);
+        }
+
+        throw new IOException("Its links lead in a ring, or are too many to follow.");
+    }
+
+    /// <summary>
+    /// The folder or file by its one name that has no link, ".." or "." in it; null if it is not there.
+    /// </summary>
+    private static unsafe string? RealPath(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.Exists(path) || File.Exists(path) ? Path.GetFullPath(path) : null;
+
+        byte* resolved = ResolvePath(path, null);
+        if (resolved == null)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8((nint)resolved);
+        }
+        finally
+        {
+            NativeMemory.Free(resolved);
+        }
     }
 
     /// <summary>
@@ -128,6 +178,9 @@ internal static partial class WholeFile
         return FileStatus(CurrentFolder, path, 0, TypeField, &record) != 0
             || (record.Mode & TypeBits) == RegularFile;
     }
+
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial byte* ResolvePath(string path, byte* resolved);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int FileStatus(int folder, string path, int flags, uint fields, FileRecord* record);
