@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Rivelle.Desktop;
 
@@ -13,6 +14,7 @@ internal static partial class WholeFile
 
     private const int CurrentFolder = -100;
     private const int LinksFollowed = 40;
+    private const int LongestName = 255;
     private const uint TypeField = 1;
     private const ushort TypeBits = 0xF000;
     private const ushort RegularFile = 0x8000;
@@ -158,6 +160,9 @@ internal static partial class WholeFile
     /// </summary>
     private static Exception Unnamed(Exception error, string part)
     {
+        if (error is PathTooLongException)
+            return new IOException("Its name, or that of a folder on its way, is too long for the file system.", error);
+
         string message = error.Message.Replace($" : '{part}'", "", StringComparison.Ordinal)
             .Replace(part, Path.GetDirectoryName(part), StringComparison.Ordinal);
         return error is UnauthorizedAccessException
@@ -165,9 +170,28 @@ internal static partial class WholeFile
             : new IOException(message, error);
     }
 
-    // Hidden, and named after the file, so that one left by a power cut tells what it was for.
-    private static string PartOf(string target, string kind) => Path.Combine(
-        Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Random.Shared.Next():x8}.{kind}");
+    // Hidden, and named after the file, so that one left by a power cut tells what it was for. A name that is as long
+    // as the file system allows would be too long with what is added to it, so its middle gives way.
+    private static string PartOf(string target, string kind)
+    {
+        string suffix = $".{Random.Shared.Next():x8}.{kind}";
+        string name = Shortened(Path.GetFileName(target), LongestName - 1 - suffix.Length);
+        return Path.Combine(Path.GetDirectoryName(target)!, $".{name}{suffix}");
+    }
+
+    /// <summary>The name, or its start and its end about an ellipsis, in at most that many bytes of UTF-8.</summary>
+    private static string Shortened(string name, int bytes)
+    {
+        var runes = name.EnumerateRunes().ToArray();
+        for (int kept = runes.Length; ; kept--)
+        {
+            var start = runes[..((kept + 1) / 2)];
+            var end = runes[(runes.Length - kept / 2)..];
+            string shortened = kept == runes.Length ? name : $"{string.Concat(start)}…{string.Concat(end)}";
+            if (Encoding.UTF8.GetByteCount(shortened) <= bytes)
+                return shortened;
+        }
+    }
 
     private static unsafe bool IsFileOrMissing(string path)
     {

@@ -154,6 +154,22 @@ public sealed class FileCaseTests : IDisposable
         Assert.NotNull(new FileInfo(folder.PathOf("lx/A/real/link.png")).LinkTarget);
     }
 
+    /// <summary>The file beside it that the screenshot is first written to has a name that fits too.</summary>
+    [Theory]
+    [InlineData(240, 'n')]
+    [InlineData(251, 'n')]
+    [InlineData(125, 'é')]
+    public async Task Screenshot_of_a_name_as_long_as_the_file_system_takes_is_saved(int length, char letter)
+    {
+        string name = new string(letter, length) + ".png";
+
+        using var host = Start($"--wear none --size 64x64 --frames 1 --screenshot {name}");
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal((0, 0), (exitCode, errors.Concat(output).Count()));
+        Assert.Equal([name], Directory.EnumerateFiles(folder.FullName).Select(Path.GetFileName));
+    }
+
     /// <summary>A name that a message quotes stays whole, and nothing in it breaks the line or hides.</summary>
     [Theory]
     [InlineData("a carriage return", "\r", @"\x0D")]
