@@ -40,7 +40,8 @@ public static partial class InputFile
 
     /// <summary>
     /// Opens a file to read it. Only a regular file is taken, unless <paramref name="streams"/> lets a pipe or a socket
-    /// in too, for which the stream then waits as it reads.
+    /// in too: a named pipe is then waited for until something opens it to write, as a pipe is, and the stream waits
+    /// as it reads.
     /// </summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     /// <exception cref="InputFileException">
@@ -53,8 +54,11 @@ public static partial class InputFile
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
 
-        // Without waiting for a writer, as a pipe would make the opening wait.
-        int descriptor = OpenFile(path, OpenForReading | NonBlocking | NoControllingTerminal | CloseOnExec);
+        // Anything else is opened without waiting for a writer, as a pipe would make the opening wait; what is opened
+        // is judged after, so that it does not matter what the path led to before.
+        bool waits = streams && TypeOf(path) is FileType.Pipe;
+        int flags = OpenForReading | NoControllingTerminal | CloseOnExec | (waits ? 0 : NonBlocking);
+        int descriptor = OpenFile(path, flags);
         if (descriptor < 0)
             throw OpeningFailure(path, Marshal.GetLastPInvokeError());
 
@@ -68,8 +72,9 @@ public static partial class InputFile
             if (!streams || record.Type is not (FileType.Pipe or FileType.Socket))
                 throw new InputFileException(path, NotAFile(record.Type), isNoFile: true);
 
-            // The same pipe once more, as it is and not by its name, now to wait for what is written into it.
-            return record.Type is FileType.Pipe ? Reopened(path, handle) : Blocking(handle);
+            // Read as it comes from now on, waiting for what is written into it.
+            _ = ControlFile(descriptor, SetStatusFlags, ControlFile(descriptor, GetStatusFlags, 0) & ~NonBlocking);
+            return new FileStream(handle, FileAccess.Read, BufferSize);
         }
         catch
         {
@@ -149,6 +154,13 @@ public static partial class InputFile
         _ => new InputFileException(path, $"cannot be read: {Marshal.GetPInvokeErrorMessage(errno)}"),
     };
 
+    /// <summary>What the path leads to now, through its links, which may change before it is opened.</summary>
+    private static unsafe FileType TypeOf(string path)
+    {
+        FileRecord record;
+        return FileStatus(CurrentFolder, path, 0, TypeAndOwnerFields, &record) == 0 ? record.Type : FileType.Other;
+    }
+
     private static unsafe string WhyDenied(string path)
     {
         FileRecord record;
@@ -179,24 +191,7 @@ public static partial class InputFile
         return record;
     }
 
-    private static FileStream Reopened(string path, SafeFileHandle handle)
-    {
-        int descriptor = OpenFile($"/proc/self/fd/{handle.DangerousGetHandle()}", OpenForReading | CloseOnExec);
-        string error = LastError();
-        handle.Dispose();
-        return descriptor >= 0
-            ? new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, BufferSize)
-            : throw new InputFileException(path, $"cannot be read: {error}");
-    }
-
     private static string LastError() => Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
-
-    private static FileStream Blocking(SafeFileHandle handle)
-    {
-        int descriptor = (int)handle.DangerousGetHandle();
-        _ = ControlFile(descriptor, SetStatusFlags, ControlFile(descriptor, GetStatusFlags, 0) & ~NonBlocking);
-        return new FileStream(handle, FileAccess.Read, BufferSize);
-    }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int OpenFile(string path, int flags);
