@@ -174,23 +174,12 @@ internal static class FileList
     }
 
     /// <summary>
-    /// The file, or what it links to: a link's own size is that of the path that it holds. A device or a pipe has no
-    /// size, so it is refused before anything waits for it or reads it without end.
+    /// The file, or what it links to, as the file system follows its links: a link's own size is that of the path that
+    /// it holds. A device or a pipe has no size, so it is refused before anything waits for it or reads it without end.
     /// </summary>
     /// <returns>Null for a file that is missing, and for links in a ring, which lead to nothing.</returns>
-    private static FileInfo? Resolved(string path)
-    {
-        var info = new FileInfo(path);
-        try
-        {
-            var target = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-            return target is { Exists: true } ? target : null;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
-    }
+    private static FileInfo? Resolved(string path) =>
+        WholeFile.RealPath(path) is { } real && new FileInfo(real) is { Exists: true } info ? info : null;
 
     private static string? ProblemWithBytes(string folder, Recorded expected)
     {

@@ -136,7 +136,7 @@ internal static partial class WholeFile
     /// <summary>
     /// The folder or file by its one name that has no link, ".." or "." in it; null if it is not there.
     /// </summary>
-    private static unsafe string? RealPath(string path)
+    public static unsafe string? RealPath(string path)
     {
         if (OperatingSystem.IsWindows())
             return Directory.Exists(path) || File.Exists(path) ? Path.GetFullPath(path) : null;

@@ -90,6 +90,48 @@ public sealed class FileCaseTests : IDisposable
     }
 
     /// <summary>
+    /// A link through a linked folder, as "lx/B/sl/../x" where lx/B/sl leads to ../A/real, leads to lx/A/x, as the file
+    /// system follows it, and not to lx/B/x, where the path would go as text.
+    /// </summary>
+    [Theory]
+    [InlineData("camera")]
+    [InlineData("template")]
+    [InlineData("mask")]
+    [InlineData("files.tsv")]
+    [InlineData("StreamingAssets/Features/features.json")]
+    [InlineData("content/materials.json")]
+    [InlineData("samples/portrait.png")]
+    public async Task File_reached_through_a_linked_folder_is_read_where_the_file_system_leads(string place)
+    {
+        using var program = new LinkedProduct();
+        var (file, arguments, original) = place switch
+        {
+            "camera" => ("photo.png", "--camera photo.png --wear none", LinkedProduct.Original("samples/portrait.png")),
+            "template" => ("look.json", "--wear look.json", ""),
+            "mask" => (Mask, "--data d --wear Rosewood", LinkedProduct.Original("data/Textures/Area/Lipstick/Lips")),
+            _ => (program.PathOf(place), "--wear none", LinkedProduct.Original(place)),
+        };
+        Directory.CreateDirectory(folder.PathOf("lx/A/real"));
+        Directory.CreateDirectory(folder.PathOf("lx/B"));
+        File.CreateSymbolicLink(folder.PathOf("lx/B/sl"), "../A/real");
+        if (place == "template")
+            File.WriteAllText(folder.PathOf("lx/A/x"), GreenLipstick.Json);
+        else
+            File.Copy(original, folder.PathOf("lx/A/x"));
+        File.Delete(folder.PathOf(file));
+        // Relative where the user names it, from the folder of the link.
+        string through = Path.Join(Path.GetRelativePath(
+            Path.GetDirectoryName(folder.PathOf(file))!, folder.FullName), "lx/B/sl/../x");
+        File.CreateSymbolicLink(folder.PathOf(file), Path.IsPathRooted(file) ? folder.PathOf("lx/B/sl/../x") : through);
+
+        using var host = Start(
+            $"{arguments} --size 64x64 --frames 2", program: ProductFiles.Contains(place) ? program : null);
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal((0, 0), (exitCode, errors.Concat(output).Count()));
+    }
+
+    /// <summary>
     /// The screenshot is refused before anything is written where it would replace what the program reads: the same
     /// file is the same device and inode, by whatever name it is given.
     /// </summary>
