@@ -256,41 +256,21 @@ public sealed class FileCaseTests : IDisposable
     {
         File.Delete(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (kind)
+        if (kind.StartsWith("a link to an input", StringComparison.Ordinal))
         {
-            case "a named pipe":
-                MakePipe(path);
-                break;
-            case "a link to a named pipe":
-                MakePipe(folder.PathOf("pipe"));
-                File.CreateSymbolicLink(path, folder.PathOf("pipe"));
-                break;
-            case "a link to an input that waits" or "a link to an input that never ends":
-                File.CreateSymbolicLink(path, "/proc/self/fd/0");
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "a link to a folder":
-                File.CreateSymbolicLink(path, folder.FullName);
-                break;
-            default:
-                File.WriteAllBytes(path, bytes);
-                File.SetUnixFileMode(path, kind == "a file of mode 000" ? 0 : UnixFileMode.UserRead);
-                if (kind == "another user's file")
-                    OtherUser.Give(path);
-                break;
+            OddFiles.Lay(path, "a link to standard input", folder.FullName);
         }
-    }
-
-    private static void MakePipe(string path)
-    {
-        using var maker = Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
-        Assert.Equal(0, maker.ExitCode);
+        else if (OddFiles.Kinds.Contains(kind))
+        {
+            OddFiles.Lay(path, kind, folder.FullName);
+        }
+        else
+        {
+            File.WriteAllBytes(path, bytes);
+            File.SetUnixFileMode(path, kind == "a file of mode 000" ? 0 : UnixFileMode.UserRead);
+            if (kind == "another user's file")
+                OtherUser.Give(path);
+        }
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed class InputFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("a named pipe that nobody writes", "is no file but a pipe")]
+    [InlineData("a named pipe", "is no file but a pipe")]
     [InlineData("a link to a named pipe", "is no file but a pipe")]
     [InlineData("a link to a device", "is no file but a device")]
     [InlineData("a folder", "is a folder")]
@@ -23,25 +23,7 @@ public sealed class InputFileTests : IDisposable
     public async Task What_is_no_file_is_refused_at_once_as_what_it_is(string kind, string problem)
     {
         string path = folder.PathOf("input");
-        switch (kind)
-        {
-            case "a named pipe that nobody writes":
-                MakePipe(path);
-                break;
-            case "a link to a named pipe":
-                MakePipe(folder.PathOf("pipe"));
-                File.CreateSymbolicLink(path, "pipe");
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                File.CreateSymbolicLink(path, folder.FullName);
-                break;
-        }
+        OddFiles.Lay(path, kind, folder.FullName);
 
         var error = await Assert.ThrowsAsync<InputFileException>(
             () => Task.Run(() => InputFile.Open(path).Dispose()).WaitAsync(Deadline));
@@ -61,7 +43,7 @@ public sealed class InputFileTests : IDisposable
     public async Task Pipe_that_is_taken_is_read_as_its_writer_writes(string kind)
     {
         string pipe = folder.PathOf("pipe");
-        MakePipe(pipe);
+        OddFiles.MakePipe(pipe);
         if (kind == "a link to a named pipe")
             File.CreateSymbolicLink(pipe = folder.PathOf("link"), "pipe");
 
@@ -144,13 +126,6 @@ public sealed class InputFileTests : IDisposable
         using var copy = new MemoryStream();
         await stream.CopyToAsync(copy);
         return copy.ToArray();
-    }
-
-    private static void MakePipe(string path)
-    {
-        using var maker = Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
-        Assert.Equal(0, maker.ExitCode);
     }
 
     private static int Link(string file, string name)
