@@ -58,9 +58,15 @@ public sealed class InputFileTests : IDisposable
     [Theory]
     [InlineData("links in a ring", "cannot be read: its links lead in a ring")]
     [InlineData("a name too long", "cannot be read: its name")]
+    [InlineData("no name", "names no file")]
     public void File_that_cannot_be_opened_tells_why_in_a_sentence(string kind, string problem)
     {
-        string path = kind == "links in a ring" ? folder.PathOf("a") : folder.PathOf(new string('n', 256));
+        string path = kind switch
+        {
+            "links in a ring" => folder.PathOf("a"),
+            "no name" => "",
+            _ => folder.PathOf(new string('n', 256)),
+        };
         if (kind == "links in a ring")
         {
             File.CreateSymbolicLink(path, "b");

@@ -51,6 +51,8 @@ public static partial class InputFile
     public static FileStream Open(string path, bool streams = false)
     {
         ArgumentNullException.ThrowIfNull(path);
+        if (path.Length == 0)
+            throw new InputFileException(path, "names no file");
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
 
