@@ -8,7 +8,8 @@ namespace Rivelle.Engine;
 /// <summary>
 /// Opens the files that are read, such as pictures, templates and the program's own lists, and judges each by what
 /// was opened rather than by its name, so that no link, rename or race between a look and a read gets past. Nothing
-/// is waited for on the way: a pipe that nobody writes is told at once, as a device or a folder is.
+/// is waited for on the way: a pipe that nobody writes is told at once, as a device or a folder is, unless the caller
+/// takes pipes.
 /// </summary>
 public static partial class InputFile
 {
