@@ -49,9 +49,9 @@ internal sealed class Catalog(MakeupEngine engine)
     {
         try
         {
-            InputFile.Check(path, LongestTemplate, $"It holds more than {LongestTemplate >> 20} MiB, which no "
-                + "feature template needs: is it the file that was meant?");
-            var template = FeatureTemplate.CreateFromJSON(File.ReadAllText(path));
+            var template = FeatureTemplate.CreateFromJSON(InputFile.ReadAllText(path, LongestTemplate,
+                $"It holds more than {LongestTemplate >> 20} MiB, which no feature template needs: "
+                + "is it the file that was meant?"));
             if (template is not { type: { } type })
                 throw new JsonException("It holds no feature template with a \"type\".");
 

@@ -27,8 +27,8 @@ internal static class DataFolder
 
     /// <param name="largestSide">The GPU's largest texture, which a picture's header must not exceed.</param>
     /// <exception cref="UsageException">
-    /// A file below the folder's Textures/ is a device, a pipe, empty, too long for a picture, or a picture larger than
-    /// the GPU takes.
+    /// A file below the folder's Textures/ is a device, a pipe, empty, too long for a picture, a picture larger than
+    /// the GPU takes, or cannot be read; or a picture that the program's own data holds is a folder there.
     /// </exception>
     public static void CheckTextures(string data, int largestSide)
     {
@@ -36,7 +36,14 @@ internal static class DataFolder
         if (!Directory.Exists(textures))
             return;
 
-        foreach (string file in Directory.EnumerateFiles(textures, "*", Walk))
+        // A folder in the place of a picture that an effect reads is no file to enumerate, and is told all the same.
+        string own = Path.Combine(AppContext.BaseDirectory, "data", TextureFolder);
+        var shipped = Directory.Exists(own)
+            ? Directory.EnumerateFiles(own, "*", Walk)
+                .Select(file => Path.Join(textures, Path.GetRelativePath(own, file)))
+                .Where(file => Directory.Exists(file) || new FileInfo(file).LinkTarget is not null)
+            : [];
+        foreach (string file in shipped.Concat(Directory.EnumerateFiles(textures, "*", Walk)).Distinct())
             CheckPicture(file, largestSide);
     }
 
@@ -45,8 +52,7 @@ internal static class DataFolder
     {
         try
         {
-            PictureFile.CheckFile(file);
-            if (RgbaPicture.SizeProblem(File.ReadAllBytes(file), largestSide) is { } problem)
+            if (RgbaPicture.SizeProblem(PictureFile.ReadFile(file), largestSide) is { } problem)
                 throw new InvalidDataException(problem);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

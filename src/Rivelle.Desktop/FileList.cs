@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using Rivelle.Engine;
 
 namespace Rivelle.Desktop;
 
@@ -13,6 +14,8 @@ namespace Rivelle.Desktop;
 internal static partial class FileList
 {
     public const string Name = "files.tsv";
+
+    private const string OpenerAssembly = "Rivelle.Engine.dll";
 
     /// <summary>Far more than the list of a hundred files takes, and little enough to read at once.</summary>
     private const int LargestList = 1 << 20;
@@ -33,6 +36,13 @@ internal static partial class FileList
         if (problem is not null)
             return problem;
 
+        // The files below are opened by the engine's assembly, which must be sound before anything of it is loaded.
+        if (Array.Find(files, file => file.Path == OpenerAssembly) is { } opener
+            && ProblemWithOpener(folder, opener) is { } unsound)
+        {
+            return $"{unsound} It was checked against {Path.Combine(folder, Name)}.";
+        }
+
         var problems = new string?[files.Length];
         var changed = new List<int>();
         for (int index = 0; index < files.Length; index++)
@@ -52,14 +62,40 @@ internal static partial class FileList
 
     private static Recorded[] Read(string list, out string? problem)
     {
-        var length = Resolved(list) is { Exists: true } info ? info.Length : -1;
+        return ReadBytes(list, out problem) is { } bytes ? Parse(bytes, list, out problem) : [];
+    }
+
+    /// <summary>
+    /// Reads the list by its name, as the opener's assembly may not be loaded before the list has vouched for it. A
+    /// device or a pipe tells no size, so it is refused before anything waits for it or reads it without end.
+    /// </summary>
+    /// <returns>The bytes of the list, or null when it cannot be read, and the problem says why.</returns>
+    private static byte[]? ReadBytes(string list, out string? problem)
+    {
+        var length = Resolved(list) is { } info ? info.Length : -1;
         problem = length switch
         {
             < 0 => $"{list} is missing: it lists the files of the program, to check them before they are used.",
             0 or > LargestList => $"{list} is damaged: it has {length} bytes.",
             _ => null,
         };
-        return problem is null ? Parse(File.ReadAllBytes(list), list, out problem) : [];
+        if (problem is not null)
+            return null;
+
+        try
+        {
+            return File.ReadAllBytes(list);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            problem = $"{list} cannot be read: the user who runs the program may not read it.";
+        }
+        catch (IOException error)
+        {
+            problem = $"{list} cannot be read: {error.Message}";
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -142,37 +178,74 @@ internal static partial class FileList
     private static string? ProblemWithSize(string folder, Recorded expected)
     {
         string file = Path.Combine(folder, expected.Path);
-        if (Resolved(file) is not { Exists: true } info)
+        // Opened, so that what is told is what will be read: one that cannot be, or that is no file, is told now.
+        FileStream stream;
+        try
+        {
+            stream = InputFile.Open(file);
+        }
+        catch (FileNotFoundException)
+        {
             return $"{file} is missing.";
-        if (info.Length != expected.Size)
-            return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
-        return new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeSeconds() == expected.Modified ? null : "";
+        }
+        catch (IOException error)
+        {
+            return error is InputFileException unreadable ? unreadable.Naming(file) : $"{file} cannot be read: "
+                + error.Message;
+        }
+
+        using (stream)
+        {
+            if (stream.Length != expected.Size)
+                return $"{file} is damaged: it has {stream.Length} bytes where the build made {expected.Size}.";
+            var modified = File.GetLastWriteTimeUtc(stream.SafeFileHandle);
+            return new DateTimeOffset(modified).ToUnixTimeSeconds() == expected.Modified ? null : "";
+        }
     }
 
     /// <summary>
-    /// The file, or what it links to: a link's own size is that of the path that it holds. A device or a pipe has no
-    /// size, so it is refused before anything waits for it or reads it without end.
+    /// As <see cref="ProblemWithSize"/> and <see cref="ProblemWithBytes"/> together, by the file's name, which is all
+    /// there is before the opener's assembly may be loaded.
     /// </summary>
-    /// <returns>Null for links in a ring, which lead to nothing, as if the file were missing.</returns>
-    private static FileInfo? Resolved(string path)
+    private static string? ProblemWithOpener(string folder, Recorded expected)
     {
-        var info = new FileInfo(path);
+        string file = Path.Combine(folder, expected.Path);
+        if (Resolved(file) is not { } info)
+            return $"{file} is missing.";
+        if (info.Length != expected.Size)
+            return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
+        bool unchanged = new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeSeconds() == expected.Modified;
         try
         {
-            return info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            // Opened all the same, so that one that cannot be read is told here, and not by the runtime's loader.
+            using var stream = File.OpenRead(file);
+            return unchanged || Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
+                : $"{file} is damaged: its bytes differ from those that the build made.";
         }
-        catch (IOException)
+        catch (UnauthorizedAccessException)
         {
-            return null;
+            return $"{file} cannot be read: the user who runs the program may not read it.";
+        }
+        catch (IOException error)
+        {
+            return $"{file} cannot be read: {error.Message}";
         }
     }
+
+    /// <summary>
+    /// The file, or what it links to, as the file system follows its links: a link's own size is that of the path that
+    /// it holds. A device or a pipe has no size, so it is refused before anything waits for it or reads it without end.
+    /// </summary>
+    /// <returns>Null for a file that is missing, and for links in a ring, which lead to nothing.</returns>
+    private static FileInfo? Resolved(string path) =>
+        WholeFile.RealPath(path) is { } real && new FileInfo(real) is { Exists: true } info ? info : null;
 
     private static string? ProblemWithBytes(string folder, Recorded expected)
     {
         string file = Path.Combine(folder, expected.Path);
         try
         {
-            using var stream = File.OpenRead(file);
+            using var stream = InputFile.Open(file);
             return Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
                 : $"{file} is damaged: its bytes differ from those that the build made.";
         }

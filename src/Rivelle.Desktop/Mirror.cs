@@ -29,6 +29,9 @@ internal sealed class Mirror
         var wardrobe = new Wardrobe(engine);
         wardrobe.Wear(options.Wear);
         camera.Start(provider.GetFrameProvider());
+        // Every file that the first frame needs has been read by now, and none is to be replaced by the last.
+        if (options.Screenshot is { } path)
+            Screenshots.CheckPlace(path);
 
         commands = new CommandReader(
             scene.Host, scene.Require<EffectControllerAdapter>(SceneNames.EffectControllerAdapter));

@@ -1,13 +1,16 @@
+using System.Buffers;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Rivelle.Desktop;
 
 /// <summary>
-/// Standard output or standard error, written a line at a time straight to its descriptor. Control characters, and
-/// those that turn the direction of text, show escaped, as <c>\x1B</c>, so that a name that came from a file or a
-/// command cannot move the cursor, clear the screen, set the terminal's title or reorder the line. A line feed alone
-/// ends a line.
+/// Standard output or standard error, written a line at a time straight to its descriptor. Control characters, those
+/// that break a line other than the line feed, and the invisible ones that format text, such as those that turn its
+/// direction, join or part words, or mark the order of bytes, show escaped, as <c>\x1B</c> or <c>\x2028</c>, so that a
+/// name that came from a file or a command cannot move the cursor, clear the screen, set the terminal's title, break
+/// or reorder the line, or hide in it. A line feed alone ends a line.
 /// </summary>
 /// <remarks>
 /// The console's own writer swallows a broken pipe, and throws every other failure at whoever happens to write, such
@@ -91,7 +94,7 @@ internal sealed partial class OutputLines : TextWriter
     {
         lock (line)
         {
-            Append(line, value);
+            line.Append(value);
             if (value == '\n')
                 Send(line);
         }
@@ -107,7 +110,7 @@ internal sealed partial class OutputLines : TextWriter
         {
             foreach (char c in buffer)
             {
-                Append(line, c);
+                line.Append(c);
                 if (c == '\n')
                     Send(line);
             }
@@ -126,22 +129,34 @@ internal sealed partial class OutputLines : TextWriter
 
     private string Name => descriptor == 1 ? "standard output" : "standard error";
 
-    private static bool IsEscaped(char c) => (char.IsControl(c) && c != '\n') || IsDirectionControl(c);
+    // The direction controls, the byte-order mark and the joiners are formats; a character outside the first plane,
+    // such as a tag, is judged whole, and half of one alone is escaped.
+    private static bool IsEscaped(Rune c) => c.Value != '\n' && Rune.GetUnicodeCategory(c) is
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+        or UnicodeCategory.ParagraphSeparator;
 
-    private static bool IsDirectionControl(char c) =>
-        c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
-
-    private static void Append(StringBuilder text, char c)
+    /// <summary>The line as it is written, with what <see cref="IsEscaped"/> tells escaped.</summary>
+    private static string Escaped(StringBuilder text)
     {
-        if (IsEscaped(c))
-            text.Append($"\\x{(int)c:X2}");
-        else
-            text.Append(c);
+        string line = text.ToString();
+        var escaped = new StringBuilder(line.Length);
+        for (int index = 0; index < line.Length;)
+        {
+            if (Rune.DecodeFromUtf16(line.AsSpan(index), out var c, out int length) != OperationStatus.Done)
+                c = new Rune(0xFFFD);
+            if (IsEscaped(c) || c.Value == 0xFFFD && line[index] != '\uFFFD')
+                escaped.Append($"\\x{(length == 1 ? line[index] : c.Value):X2}");
+            else
+                escaped.Append(line, index, length);
+            index += length;
+        }
+
+        return escaped.ToString();
     }
 
     private void Send(StringBuilder text)
     {
-        byte[] bytes = Utf8.GetBytes(text.ToString());
+        byte[] bytes = Utf8.GetBytes(Escaped(text));
         text.Clear();
         if (failure != 0)
             return;

@@ -1,4 +1,5 @@
 using Rivelle.Desktop.Cameras;
+using Rivelle.Engine;
 using StbImageWriteSharp;
 
 namespace Rivelle.Desktop;
@@ -17,9 +18,25 @@ internal sealed class Screenshots : IMakeupObserver
         engine.AddObserver(this);
     }
 
+    /// <summary>
+    /// Makes sure that a screenshot saved there replaces no file that the program reads, such as the camera's picture
+    /// or a template, whatever the name by which either is given: a link, a hard link, or a path through linked
+    /// folders.
+    /// </summary>
+    /// <exception cref="UsageException">It would.</exception>
+    public static void CheckPlace(string path)
+    {
+        if (InputFile.IsOpenedForReading(path))
+        {
+            throw new UsageException($"Cannot save '{path}': It is a file that the program reads, such as the camera's "
+                + "picture or a template, which the screenshot would replace: give another name.");
+        }
+    }
+
     /// <summary>Saves the frame that <paramref name="renderFrame"/> renders.</summary>
     public void Save(string path, Action renderFrame)
     {
+        CheckPlace(path);
         taken = null;
         engine.Screenshot();
         renderFrame();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Rivelle.Desktop;
 
@@ -12,6 +13,8 @@ internal static partial class WholeFile
     private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private const int CurrentFolder = -100;
+    private const int LinksFollowed = 40;
+    private const int LongestName = 255;
     private const uint TypeField = 1;
     private const ushort TypeBits = 0xF000;
     private const ushort RegularFile = 0x8000;
@@ -88,6 +91,14 @@ internal static partial class WholeFile
             throw new IOException("It names no file.");
 
         // What the path leads to, through every link: a link such as /dev/stdout may lead to a pipe that has no name.
+        CheckKind(path);
+        string target = FinalTarget(path);
+        CheckKind(target);
+        return target;
+    }
+
+    private static void CheckKind(string path)
+    {
         if (Directory.Exists(path))
             throw new IOException("It is a folder.");
         if (!IsFileOrMissing(path))
@@ -95,11 +106,52 @@ internal static partial class WholeFile
             throw new IOException(
                 "It is no file but a device, a pipe or a socket, which cannot be replaced whole: give a file.");
         }
+    }
 
-        var info = new FileInfo(path);
-        string target = (info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true)!).FullName;
-        string folder = Path.GetDirectoryName(target)!;
-        return Directory.Exists(folder) ? target : throw new IOException($"There is no folder '{folder}'.");
+    /// <summary>
+    /// Follows the path as the file system does: each folder on the way through its links, and a ".." from where a
+    /// link led, not from the name that the link has; then a last link, even one to a file that is not there yet.
+    /// </summary>
+    private static string FinalTarget(string path)
+    {
+        // Not made full as text, which would take "link/.." for the folder that holds the link.
+        string current = Path.IsPathRooted(path) ? path : Path.Join(Directory.GetCurrentDirectory(), path);
+        for (int link = 0; link <= LinksFollowed; link++)
+        {
+            string name = Path.GetFileName(current);
+            if (name is "" or "." or "..")
+                return RealPath(current) ?? throw new IOException($"There is no folder '{current}'.");
+
+            string written = Path.GetDirectoryName(current)!;
+            string folder = RealPath(written) ?? throw new IOException($"There is no folder '{written}'.");
+            string candidate = Path.Join(folder, name);
+            if (new FileInfo(candidate).LinkTarget is not { } next)
+                return candidate;
+            current = Path.IsPathRooted(next) ? next : Path.Join(folder, next);
+        }
+
+        throw new IOException("Its links lead in a ring, or are too many to follow.");
+    }
+
+    /// <summary>
+    /// The folder or file by its one name that has no link, ".." or "." in it; null if it is not there.
+    /// </summary>
+    public static unsafe string? RealPath(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.Exists(path) || File.Exists(path) ? Path.GetFullPath(path) : null;
+
+        byte* resolved = ResolvePath(path, null);
+        if (resolved == null)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8((nint)resolved);
+        }
+        finally
+        {
+            NativeMemory.Free(resolved);
+        }
     }
 
     /// <summary>
@@ -108,6 +160,9 @@ internal static partial class WholeFile
     /// </summary>
     private static Exception Unnamed(Exception error, string part)
     {
+        if (error is PathTooLongException)
+            return new IOException("Its name, or that of a folder on its way, is too long for the file system.", error);
+
         string message = error.Message.Replace($" : '{part}'", "", StringComparison.Ordinal)
             .Replace(part, Path.GetDirectoryName(part), StringComparison.Ordinal);
         return error is UnauthorizedAccessException
@@ -115,9 +170,28 @@ internal static partial class WholeFile
             : new IOException(message, error);
     }
 
-    // Hidden, and named after the file, so that one left by a power cut tells what it was for.
-    private static string PartOf(string target, string kind) => Path.Combine(
-        Path.GetDirectoryName(target)!, $".{Path.GetFileName(target)}.{Random.Shared.Next():x8}.{kind}");
+    // Hidden, and named after the file, so that one left by a power cut tells what it was for. A name that is as long
+    // as the file system allows would be too long with what is added to it, so its middle gives way.
+    private static string PartOf(string target, string kind)
+    {
+        string suffix = $".{Random.Shared.Next():x8}.{kind}";
+        string name = Shortened(Path.GetFileName(target), LongestName - 1 - suffix.Length);
+        return Path.Combine(Path.GetDirectoryName(target)!, $".{name}{suffix}");
+    }
+
+    /// <summary>The name, or its start and its end about an ellipsis, in at most that many bytes of UTF-8.</summary>
+    private static string Shortened(string name, int bytes)
+    {
+        var runes = name.EnumerateRunes().ToArray();
+        for (int kept = runes.Length; ; kept--)
+        {
+            var start = runes[..((kept + 1) / 2)];
+            var end = runes[(runes.Length - kept / 2)..];
+            string shortened = kept == runes.Length ? name : $"{string.Concat(start)}…{string.Concat(end)}";
+            if (Encoding.UTF8.GetByteCount(shortened) <= bytes)
+                return shortened;
+        }
+    }
 
     private static unsafe bool IsFileOrMissing(string path)
     {
@@ -128,6 +202,9 @@ internal static partial class WholeFile
         return FileStatus(CurrentFolder, path, 0, TypeField, &record) != 0
             || (record.Mode & TypeBits) == RegularFile;
     }
+
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial byte* ResolvePath(string path, byte* resolved);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int FileStatus(int folder, string path, int flags, uint fields, FileRecord* record);

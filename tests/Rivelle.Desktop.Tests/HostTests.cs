@@ -269,8 +269,8 @@ public sealed class HostTests : IDisposable
     /// the GPU takes is told before the first frame, rather than logged in the middle of one.
     /// </summary>
     [Theory]
-    [InlineData("device", "device or a pipe")]
-    [InlineData("pipe", "device or a pipe")]
+    [InlineData("device", "no file but a device")]
+    [InlineData("pipe", "no file but a pipe")]
     [InlineData("empty", "empty")]
     [InlineData("too long", "256 MiB")]
     [InlineData("too large", "23000 × 23000 is too large")]
@@ -290,8 +290,8 @@ public sealed class HostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("device", "device or a pipe")]
-    [InlineData("pipe", "device or a pipe")]
+    [InlineData("device", "no file but a device")]
+    [InlineData("pipe", "no file but a pipe")]
     [InlineData("folder", "It is a folder")]
     [InlineData("too long", "more than 1 MiB")]
     public async Task Wear_file_that_no_template_can_be_read_from_is_refused_in_one_line_and_exit_code_2(

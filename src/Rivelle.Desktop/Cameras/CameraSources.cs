@@ -30,16 +30,18 @@ internal static class CameraSources
 
     private static ICameraSource OpenFile(string path)
     {
-        // The runtime would say that access is denied, which sends the user to look at permissions.
-        if (Directory.Exists(path))
-            throw new UsageException($"Cannot show '{path}': It is a folder, not a picture or a YUV4MPEG2 video.");
-
         // Until the first frame has come, there is no window to show that anything happens.
         string waiting = $"Waiting for the first frame from '{path}', which has not come in {Patience.Seconds} s.";
         using var notice = new Timer(_ => Terminal.Say(waiting), null, Patience, Timeout.InfiniteTimeSpan);
         try
         {
-            return OpenByContent(File.OpenRead(path), path);
+            // A pipe is waited for, as a video may be piped in; a device or a folder is refused at once.
+            return OpenByContent(InputFile.Open(path, streams: true), path);
+        }
+        catch (InputFileException error) when (error.IsNoFile)
+        {
+            throw new UsageException($"Cannot show '{path}': {error.Message.TrimEnd('.')}: give a picture (PNG, JPEG, "
+                + "GIF, BMP or WebP) or a YUV4MPEG2 video, in a file or a pipe.");
         }
         catch (Exception error) when (error is InvalidDataException || UsageException.IsFileError(error))
         {

@@ -30,7 +30,11 @@ internal sealed class StillPicture(Size size, Func<int, RgbPicture> decode) : IC
         RgbPicture portrait;
         try
         {
-            portrait = RgbPicture.Decode(File.ReadAllBytes(file), out _);
+            portrait = RgbPicture.Decode(PictureFile.ReadFile(file), out _);
+        }
+        catch (InputFileException error)
+        {
+            throw Installation.Damaged(error.Naming(file));
         }
         catch (InvalidDataException error)
         {

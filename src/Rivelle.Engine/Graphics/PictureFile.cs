@@ -33,12 +33,25 @@ public static class PictureFile
         || IsBmp(start);
 
     /// <summary>
-    /// Refuses what no picture could be read from without waiting for ever or reading without end, as
-    /// <see cref="InputFile.Check"/> tells, and a file that is longer than <see cref="LongestLength"/>.
+    /// Reads a picture file whole, which must be a regular file: a device, a pipe or a folder is refused at once, as
+    /// <see cref="InputFile.Open"/> tells, and so is a file that is longer than <see cref="LongestLength"/>.
     /// </summary>
-    /// <exception cref="InvalidDataException">It is a folder, empty, a device or a pipe, or too long.</exception>
-    /// <exception cref="IOException">Its links lead in a ring.</exception>
-    public static void CheckFile(string path) => InputFile.Check(path, LongestLength, TooLong().Message);
+    /// <exception cref="InvalidDataException">It is empty, no picture by its first bytes, or too long.</exception>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="InputFileException">
+    /// It is a folder, a device or a pipe, or the user may not read it.
+    /// </exception>
+    /// <exception cref="IOException">It cannot be read to its end.</exception>
+    public static byte[] ReadFile(string path)
+    {
+        using var stream = InputFile.Open(path);
+        return stream.Length switch
+        {
+            0 => throw new InvalidDataException("It is empty."),
+            > LongestLength => throw TooLong(),
+            _ => Read(stream),
+        };
+    }
 
     /// <summary>Reads a picture file to its end, after making sure from its first bytes that it is one.</summary>
     /// <param name="start">What has been read of the stream already.</param>

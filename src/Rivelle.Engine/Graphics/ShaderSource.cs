@@ -41,12 +41,28 @@ internal sealed partial class ShaderSource
         return lines[Math.Clamp(number, 1, lines.Count) - 1].Origin;
     });
 
+    private static List<string> ReadLines(string file)
+    {
+        try
+        {
+            using var reader = new StreamReader(InputFile.Open(file));
+            List<string> lines = [];
+            while (reader.ReadLine() is { } line)
+                lines.Add(line);
+            return lines;
+        }
+        catch (InputFileException error)
+        {
+            throw new InvalidDataException(error.Naming(file), error);
+        }
+    }
+
     private void Append(string file)
     {
         if (!files.Add(file))
             return;
 
-        foreach (var (index, line) in File.ReadLines(Path.Combine(directory, file)).Index())
+        foreach (var (index, line) in ReadLines(Path.Combine(directory, file)).Index())
         {
             var origin = $"{file}:{index + 1}";
             // The compiler would stop at it without a word, and read the rest of the source as absent.

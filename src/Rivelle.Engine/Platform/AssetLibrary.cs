@@ -22,7 +22,7 @@ public sealed class AssetLibrary
 
     /// <exception cref="IOException">A file or folder is missing.</exception>
     /// <exception cref="InvalidDataException">
-    /// The list of materials is damaged, or names a shader that is missing. The message names the file.
+    /// The list of materials is damaged, cannot be read, or names a shader that is missing. The message names the file.
     /// </exception>
     internal AssetLibrary(string directory)
     {
@@ -83,8 +83,13 @@ public sealed class AssetLibrary
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, MaterialEntry>>(File.ReadAllBytes(file), JsonOptions)
+            using var stream = InputFile.Open(file);
+            return JsonSerializer.Deserialize<Dictionary<string, MaterialEntry>>(stream, JsonOptions)
                 ?? throw new JsonException("It lists nothing but null.");
+        }
+        catch (InputFileException error)
+        {
+            throw new InvalidDataException(error.Naming(file), error);
         }
         catch (JsonException error)
         {

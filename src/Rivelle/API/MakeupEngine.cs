@@ -24,6 +24,7 @@ public sealed class MakeupEngine : IDisposable
 
     /// <summary>Has the scene track with this provider, and reads the template files.</summary>
     /// <exception cref="JsonException">A template file is damaged. The message names it.</exception>
+    /// <exception cref="IOException">A template file cannot be read. The message names it.</exception>
     public MakeupEngine(qrl.QRLProvider provider) : this(provider, resolution: null)
     {
     }
@@ -173,7 +174,12 @@ public sealed class MakeupEngine : IDisposable
         string file = Path.Combine(Scene.Current.Settings.StreamingAssetsDirectory, path);
         try
         {
-            return parse(File.ReadAllText(file));
+            using var reader = new StreamReader(InputFile.Open(file));
+            return parse(reader.ReadToEnd());
+        }
+        catch (InputFileException error)
+        {
+            throw new IOException(error.Naming(file), error);
         }
         catch (JsonException error)
         {

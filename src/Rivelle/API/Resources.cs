@@ -51,27 +51,19 @@ internal static class Resources
     {
         try
         {
-            return CpuTexture.Decode(ReadPictureFile(file));
+            // Opening a pipe that nobody writes would hold the frame for ever, and a device may never end.
+            return CpuTexture.Decode(PictureFile.ReadFile(file));
         }
-        catch (Exception error) when (error is ArgumentException or InvalidDataException)
+        catch (Exception error) when (error is ArgumentException or InvalidDataException or InputFileException)
         {
             Log.Error($"Unable to load the texture \"{path}\" from {file}. {error.Message}", error);
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
             // Not every area has every mask, so a missing file is for the caller to judge.
             return null;
         }
-    }
-
-    // Opening a pipe that nobody writes would hold the frame for ever, and a device may never end; and what tells a
-    // length is still read only as far as a picture could go.
-    private static byte[] ReadPictureFile(string file)
-    {
-        PictureFile.CheckFile(file);
-        using var stream = File.OpenRead(file);
-        return PictureFile.Read(stream);
     }
 
     // The path may come from a command, which must not be able to read other files. The full path is the file's one
