@@ -16,6 +16,13 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
     // less sure of such a face than this. A face that it is surer of needs no look at the turned frame.
     private const float UprightCertainty = 0.9f;
 
+    // Of a face's box, the side of the square on which a face that is small beside its area is sought again. The face
+    // then spans a fifth to a third of it, well within what the network finds.
+    private const float CloserSidePerFaceSize = 3;
+
+    // How much larger at least a closer look must show a face to be worth its cost.
+    private const float CloserMagnification = 1.5f;
+
     // A face turned further is sought on the frame turned by each quarter turn; on one of them it lies within an eighth
     // turn of upright. No turn comes first: it serves nearly all faces.
     private static readonly float[] QuarterTurns = [0, MathF.PI / 2, MathF.PI, -MathF.PI / 2];
@@ -24,8 +31,9 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
 
     private readonly Network network = new(networkFile, Logits, Boxes);
 
-    // The faces of the last search, the likeliest first. It serves search after search.
+    // The faces of the last search, the likeliest first, and where each was found. Both serve search after search.
     private readonly List<Crop> found = new(capacity: 4);
+    private readonly List<Candidate> candidates = new(capacity: 4);
 
     /// <summary>Whether the network was sure of the likeliest face of the last search.</summary>
     public bool IsSure { get; private set; }
@@ -34,32 +42,58 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
     /// <remarks>The list is valid until the next search.</remarks>
     public IReadOnlyList<Crop> Find(Image frame)
     {
-        found.Clear();
+        candidates.Clear();
         // The network misses a face under a ninth of what it is shown, so a wide frame's middle gets a closer look
         // unless the whole frame shows a face for sure. What the closer look finds is the likelier.
         var whole = new Crop(new Vector2(frame.Width, frame.Height) / 2, Math.Max(frame.Width, frame.Height), Angle: 0);
         var middle = whole with { Side = Math.Min(frame.Width, frame.Height) };
-        IsSure = SearchTurned(frame, whole);
-        if (IsSure || middle == whole)
-            return found;
+        var likeliest = SearchTurned(frame, whole);
+        IsSure = likeliest.Certainty >= UprightCertainty;
+        if (!IsSure && middle != whole)
+        {
+            var onWhole = candidates.Count;
+            var inMiddle = SearchTurned(frame, middle);
+            IsSure = inMiddle.Certainty >= UprightCertainty;
+            PutLast(onWhole);
+            likeliest = inMiddle.Certainty >= likeliest.Certainty ? inMiddle : likeliest;
+        }
 
-        var onWhole = found.Count;
-        IsSure = SearchTurned(frame, middle);
-        for (var i = 0; i < onWhole; i++)
-            found.Add(found[i]);
-        found.RemoveRange(0, onWhole);
+        if (!IsSure)
+            LookCloser(frame, likeliest);
+
+        found.Clear();
+        foreach (var candidate in candidates)
+            found.Add(candidate.Face);
         return found;
     }
 
     public void Dispose() => network.Dispose();
 
     /// <summary>
+    /// Searches again around a face that the network is unsure of and that is small beside the area it was found on,
+    /// on a square where it is large enough to be framed well. The faces found that small are then dropped: the
+    /// network gives such a face a box half as large again as it is and, as often as not, a roll a quarter turn out,
+    /// and the landmarks fit a face lying across its cheek there nearly as surely as the face itself.
+    /// </summary>
+    private void LookCloser(Image frame, Candidate likeliest)
+    {
+        if (!likeliest.IsSmall)
+            return;
+
+        candidates.RemoveAll(candidate => candidate.IsSmall);
+        var onCoarse = candidates.Count;
+        var closer = new Crop(likeliest.Face.Center, CloserSidePerFaceSize * likeliest.Face.FaceSize, Angle: 0);
+        IsSure = SearchTurned(frame, closer).Certainty >= UprightCertainty;
+        PutLast(onCoarse);
+    }
+
+    /// <summary>
     /// Finds the face that the network is surest of on the area seen upright or turned by quarter turns, and after
     /// it the face seen upright, if that is another: the network is often surer of a small face on the frame turned
     /// sideways, where the landmarks then find none.
     /// </summary>
-    /// <returns>Whether the network is sure of the face.</returns>
-    private bool SearchTurned(Image frame, Crop area)
+    /// <returns>The face that the network is surest of, whether it passes the threshold or not.</returns>
+    private Candidate SearchTurned(Image frame, Crop area)
     {
         var upright = Search(frame, area);
         var best = upright;
@@ -70,13 +104,13 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
         }
 
         if (best.Certainty >= threshold)
-            found.Add(best.Face);
+            candidates.Add(best);
         if (best != upright && upright.Certainty >= threshold)
-            found.Add(upright.Face);
-        return best.Certainty >= UprightCertainty;
+            candidates.Add(upright);
+        return best;
     }
 
-    private (Crop Face, float Certainty) Search(Image frame, Crop area)
+    private Candidate Search(Image frame, Crop area)
     {
         CropSampler.Sample(frame, area, network.Picture, black: -1);
         network.Run();
@@ -90,7 +124,22 @@ internal sealed class FaceDetector(string networkFile, float threshold) : IDispo
             center: Vector2.Transform(Anchors[best] + box[0], toFrame),
             size: box[1] * area.Side / Resolution,
             eyeLine: Vector2.TransformNormal(box[3] - box[2], toFrame));
-        return (face, Network.Probability(logits[best]));
+        return new(face, Network.Probability(logits[best]), area);
+    }
+
+    /// <summary>Moves so many faces from the start of the list to its end.</summary>
+    private void PutLast(int count)
+    {
+        for (var i = 0; i < count; i++)
+            candidates.Add(candidates[i]);
+        candidates.RemoveRange(0, count);
+    }
+
+    /// <param name="Area">The square of the frame that was searched.</param>
+    private readonly record struct Candidate(Crop Face, float Certainty, Crop Area)
+    {
+        /// <summary>Whether a closer look would show the face large enough to be worth its cost.</summary>
+        public bool IsSmall => CloserMagnification * CloserSidePerFaceSize * Face.FaceSize <= Area.Side;
     }
 
     private static IEnumerable<Vector2> Grid(int cells, int anchorsEach) =>

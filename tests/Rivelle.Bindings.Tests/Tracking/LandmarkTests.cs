@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Pixara;
 using Rivelle.Native;
 using ColorModel = qrl.ColorModel;
+using TrackStatus = qrl.TrackStatus;
 
 namespace Rivelle.Bindings.Tests.Tracking;
 
@@ -47,6 +48,33 @@ public sealed class LandmarkTests : LibraryTest
         var frame = Pictures.Portrait.Transform(Matrix3x2.CreateTranslation(shift), 1280, 720);
 
         LipsOf(TrackingRig.FirstResult(frame)).ShouldLieNear(Lips.Select(point => point + shift), pixels: 2);
+    }
+
+    /// <summary>
+    /// A head near the smallest that the detector finds on a whole frame, which gives it a box far too large and often
+    /// a roll a quarter turn out: the landmarks then fit a face lying across its cheek. Down to a fifth of the frame
+    /// and a little further it is found at any roll; smaller, it may go unseen, but its lips never land elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0, true), InlineData(5, 90, true), InlineData(5, 180, true), InlineData(5.5f, 270, true)]
+    [InlineData(7, 0, false), InlineData(7, 90, false), InlineData(7, 180, false), InlineData(6, 45, false)]
+    public void A_far_face_has_its_lips_in_place_frame_after_frame_or_goes_unseen(
+        float shrink, float rollDegrees, bool isSeen)
+    {
+        const int frameSide = 640;
+        var frame = Pictures.FarHead(frameSide, 1 / shrink, rollDegrees);
+        Vector2[] lips = [.. Lips.Select(point => Pictures.OnFarHead(point, frameSide, 1 / shrink, rollDegrees))];
+        var mouthWidth = Vector2.Distance(lips[2], lips[3]);
+        using var rig = new TrackingRig();
+
+        for (var i = 0; i < 30; i++)
+        {
+            using var result = rig.Track(frame);
+            if (isSeen)
+                Assert.Equal(TrackStatus.ok, result.status);
+            if (result.status == TrackStatus.ok)
+                LipsOf(result).ShouldLieNear(lips, pixels: mouthWidth / 5);
+        }
     }
 
     [Fact]
