@@ -48,6 +48,7 @@ internal static class Installation
     public static UsageException? Explain(Exception error) => error switch
     {
         TypeInitializationException { InnerException: { } cause } => Explain(cause),
+        AggregateException { InnerExceptions: [var first, ..] } => Explain(first),
         _ when AssemblyFile(error) is { } file => Damaged($"{file} cannot be loaded: {error.Message}"),
         DllNotFoundException or EntryPointNotFoundException => Damaged(error.Message),
         IOException io when IsAbout(io) => Damaged(error.Message),
@@ -73,6 +74,10 @@ internal static class Installation
         FileNotFoundException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
         FileLoadException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
         BadImageFormatException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
+        // Code whose bytes are damaged fails as it is first compiled: the code that failed tells the assembly.
+        BadImageFormatException or TypeLoadException or InvalidProgramException or MissingMemberException
+            when error.TargetSite?.Module.Assembly.Location is { Length: > 0 } location
+            && Path.GetFullPath(location).StartsWith(Folder, Ordinal) => location,
         _ => null,
     };
 
@@ -86,6 +91,9 @@ internal static class Installation
         string file = Path.Combine(Folder, $"lib{name}.so");
         if (!File.Exists(file))
             throw Damaged($"{file} is missing.");
+
+        if (SharedLibraryImage.Shortfall(file) is { } shortfall)
+            throw Damaged($"{file} is damaged: {shortfall}");
 
         nint library;
         try

@@ -82,7 +82,9 @@ public sealed class DamagedFileTests : IDisposable
     /// <summary>
     /// A copy of the program that lacks a file, or holds another in its place, is told by that file's path. Most are
     /// refused against the list of files that the build wrote; when the damage is recorded there, as if the build had
-    /// made it, the program meets the file itself. A shader is named as the compiler's log names it.
+    /// made it, the program meets the file itself: a library cut short is told before the loader maps what is not
+    /// there, and an assembly whose code is damaged by the code that fails to compile. A shader is named as the
+    /// compiler's log names it.
     /// </summary>
     [Theory]
     [InlineData("libQuarell.so", "deleted", false)]
@@ -99,9 +101,12 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
     [InlineData("samples/portrait.png", "rubbish", true)]
+    [InlineData("libQuarell.so", "halved", true)]
+    [InlineData("libonnxruntime.so", "halved", true)]
     [InlineData("libQuarell.so", "another library", true)]
     [InlineData("libQuarell.so", "an older build", true)]
     [InlineData("Rivelle.Engine.dll", "deleted", true)]
+    [InlineData("StbImageWriteSharp.dll", "flipped", true)]
     [InlineData("content/materials.json", "rubbish", true)]
     [InlineData("content/shaders/Filter/Blur.frag", "deleted", true)]
     [InlineData("content/shaders/Filter/CopyShader.frag", "rubbish", true)]
@@ -120,7 +125,7 @@ public sealed class DamagedFileTests : IDisposable
             program.Record(file);
 
         // Not in the program's folder, where a relative path would find its files by chance.
-        using var host = new HostProcess(folder, "--size 64x64 --frames 2", program.Program);
+        using var host = new HostProcess(folder, "--size 64x64 --frames 2 --screenshot shot.png", program.Program);
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Equal(2, exitCode);

@@ -60,7 +60,8 @@ internal sealed class ProductCopy : IDisposable
     /// <summary>Damages a file of the copy, as the damage names it.</summary>
     /// <param name="damage">
     /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
-    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "another library", or "an older build".
+    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its middle
+    /// inverted in part), "another library", or "an older build".
     /// </param>
     public void Damage(string name, string damage)
     {
@@ -89,6 +90,11 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "garbled":
                 File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
+                break;
+            case "flipped":
+                for (int at = bytes.Length / 2; at < bytes.Length / 2 + 4; at++)
+                    bytes[at] ^= 0x5a;
+                File.WriteAllBytes(path, bytes);
                 break;
             case "another library":
                 File.Copy(PathOf("libMeshGenerators.so"), path, overwrite: true);
