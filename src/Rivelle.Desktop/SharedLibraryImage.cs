@@ -37,7 +37,8 @@ internal static class SharedLibraryImage
         ushort sectionCount = BinaryPrimitives.ReadUInt16LittleEndian(header[0x3C..]);
 
         ulong needed = Math.Max(
-            programHeaders + ((ulong)programEntry * programCount), sectionHeaders + ((ulong)sectionEntry * sectionCount));
+            programHeaders + ((ulong)programEntry * programCount),
+            sectionHeaders + ((ulong)sectionEntry * sectionCount));
         if (needed <= (ulong)length && programEntry >= 0x28)
         {
             var table = new byte[programEntry * programCount];
@@ -51,6 +52,7 @@ internal static class SharedLibraryImage
             }
         }
 
-        return needed <= (ulong)length ? null : $"it has {length} bytes where its headers name {needed}: it is cut short.";
+        return needed <= (ulong)length ? null
+            : $"it has {length} bytes where its headers name {needed}: it is cut short.";
     }
 }
