@@ -28,6 +28,19 @@ internal static class Installation
     }
 
     /// <summary>
+    /// The parser's assembly is loaded as the arguments are read, before <see cref="CheckFiles"/>, so that help is given
+    /// on a program whose other files are damaged. A pipe in its place would hold the runtime's loader for as long as
+    /// nothing writes to it, so that alone is refused first.
+    /// </summary>
+    /// <exception cref="UsageException">It is a pipe, a device or a folder.</exception>
+    public static void CheckParser()
+    {
+        string file = Path.Combine(Folder, "System.CommandLine.dll");
+        if (!WholeFile.IsFileOrMissing(file))
+            throw Damaged($"{file} is no file but a pipe, a device or a folder, where the build made a file.");
+    }
+
+    /// <summary>
     /// Loads every native library, which the program would otherwise meet only at its first call into each: in the
     /// middle of a frame, where a failure is logged and the program runs on without makeup, or in a type's
     /// initialiser, whose failure names the type and not the file. The face library loads the network runtime by

@@ -97,6 +97,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("files.tsv", "rubbish", false)]
     [InlineData("files.tsv", "endless", false)]
     [InlineData("libSDL3.so", "endless", false)]
+    [InlineData("System.CommandLine.dll", "piped", false)]
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
@@ -134,7 +135,8 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains(
             file.StartsWith(Shaders, StringComparison.Ordinal) ? file[Shaders.Length..] : program.PathOf(file), error);
         Assert.Contains("./run.sh", error);
-        if (!recorded)
+        // The parser's assembly is loaded before the list is read, so a pipe in its place is refused before that.
+        if (!recorded && damage != "piped")
             Assert.Contains(program.PathOf("files.tsv"), error);
     }
 

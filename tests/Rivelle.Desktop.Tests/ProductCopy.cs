@@ -61,7 +61,7 @@ internal sealed class ProductCopy : IDisposable
     /// <param name="damage">
     /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
     /// set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its middle
-    /// inverted in part), "another library", or "an older build".
+    /// inverted in part), "piped" (a named pipe in its place), "another library", or "an older build".
     /// </param>
     public void Damage(string name, string damage)
     {
@@ -90,6 +90,10 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "garbled":
                 File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
+                break;
+            case "piped":
+                File.Delete(path);
+                OddFiles.MakePipe(path);
                 break;
             case "flipped":
                 for (int at = bytes.Length / 2; at < bytes.Length / 2 + 4; at++)
