@@ -102,6 +102,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
     [InlineData("samples/portrait.png", "rubbish", true)]
+    [InlineData("samples/portrait.png", "halved", true)]
     [InlineData("libQuarell.so", "halved", true)]
     [InlineData("libonnxruntime.so", "halved", true)]
     [InlineData("libQuarell.so", "another library", true)]
@@ -116,6 +117,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("content/shaders/Include/Pixels.glsl", "rubbish", true)]
     [InlineData("content/shaders/Include/Yuv420.glsl", "deleted", true)]
     [InlineData("StreamingAssets/Features/features.json", "rubbish", true)]
+    [InlineData("StreamingAssets/Features/features.json", "emptied", true)]
     [InlineData("StreamingAssets/Finishes/finishes.json", "rubbish", true)]
     [InlineData("StreamingAssets/Orvane Tracker/face-landmarks.onnx", "deleted", true)]
     public async Task Damaged_program_names_its_file_in_one_line(string file, string damage, bool recorded)

@@ -59,7 +59,7 @@ internal sealed class ProductCopy : IDisposable
 
     /// <summary>Damages a file of the copy, as the damage names it.</summary>
     /// <param name="damage">
-    /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
+    /// "deleted", "halved", "emptied", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
     /// set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its middle
     /// inverted in part), "piped" (a named pipe in its place), "another library", or "an older build".
     /// </param>
@@ -74,6 +74,9 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "halved":
                 File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(path, []);
                 break;
             case "rubbish":
                 File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
