@@ -22,7 +22,9 @@ internal sealed class Catalog(MakeupEngine engine)
     /// <summary>Finds NAME, NAME+FINISH or FILE.json. Names may be written in any case.</summary>
     public Cosmetic Find(string what) => IsFile(what) || what.LastIndexOf('+') is not (>= 0 and var plus)
         ? new Cosmetic(FindTemplate(what), null)
-        : new Cosmetic(FindTemplate(what[..plus]), FindNamed("finish", what[(plus + 1)..], Finishes, "Finishes/finishes.json", f => f.name));
+        : new Cosmetic(
+            FindTemplate(what[..plus]),
+            FindNamed("finish", what[(plus + 1)..], Finishes, "Finishes/finishes.json", f => f.name));
 
     private static bool IsFile(string what) => what.EndsWith(".json", StringComparison.OrdinalIgnoreCase);
 

@@ -28,9 +28,9 @@ internal static class Installation
     }
 
     /// <summary>
-    /// The parser's assembly is loaded as the arguments are read, before <see cref="CheckFiles"/>, so that help is given
-    /// on a program whose other files are damaged. A pipe in its place would hold the runtime's loader for as long as
-    /// nothing writes to it, so that alone is refused first.
+    /// The parser's assembly is loaded as the arguments are read, before <see cref="CheckFiles"/>, so that help is
+    /// given on a program whose other files are damaged. A pipe in its place would hold the runtime's loader for as
+    /// long as nothing writes to it, so that alone is refused first.
     /// </summary>
     /// <exception cref="UsageException">It is a pipe, a device or a folder.</exception>
     public static void CheckParser()

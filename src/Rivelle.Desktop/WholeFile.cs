@@ -193,7 +193,7 @@ internal static partial class WholeFile
         }
     }
 
-    /// <summary>Whether the path leads, as the file system follows its links, to a regular file or to nothing.</summary>
+    /// <summary>Whether the path leads, as the file system follows its links, to a regular file or nowhere.</summary>
     public static unsafe bool IsFileOrMissing(string path)
     {
         if (!OperatingSystem.IsLinux())

@@ -59,9 +59,9 @@ internal sealed class ProductCopy : IDisposable
 
     /// <summary>Damages a file of the copy, as the damage names it.</summary>
     /// <param name="damage">
-    /// "deleted", "halved", "emptied", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
-    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its middle
-    /// inverted in part), "piped" (a named pipe in its place), "another library", or "an older build".
+    /// "deleted", "halved", "emptied", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its
+    /// time alone set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its
+    /// middle inverted in part), "piped" (a named pipe in its place), "another library", or "an older build".
     /// </param>
     public void Damage(string name, string damage)
     {
