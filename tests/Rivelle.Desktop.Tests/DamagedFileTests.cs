@@ -98,6 +98,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("files.tsv", "endless", false)]
     [InlineData("libSDL3.so", "endless", false)]
     [InlineData("System.CommandLine.dll", "piped", false)]
+    [InlineData("samples/portrait.png", "flipped as the list was written", false)]
+    [InlineData("Rivelle.Engine.dll", "flipped as the list was written", false)]
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
