@@ -22,19 +22,25 @@ internal sealed class Catalog(MakeupEngine engine)
     /// <summary>Finds NAME, NAME+FINISH or FILE.json. Names may be written in any case.</summary>
     public Cosmetic Find(string what) => IsFile(what) || what.LastIndexOf('+') is not (>= 0 and var plus)
         ? new Cosmetic(FindTemplate(what), null)
-        : new Cosmetic(FindTemplate(what[..plus]), FindNamed("finish", what[(plus + 1)..], Finishes, f => f.name));
+        : new Cosmetic(
+            FindTemplate(what[..plus]),
+            FindNamed("finish", what[(plus + 1)..], Finishes, "Finishes/finishes.json", f => f.name));
 
     private static bool IsFile(string what) => what.EndsWith(".json", StringComparison.OrdinalIgnoreCase);
 
     /// <param name="describe">Tells apart entries that share a name; without it, they are listed by name.</param>
+    /// <param name="list">The program's file that holds those that are known.</param>
     private static T FindNamed<T>(
-        string kind, string name, List<T> known, Func<T, string?> nameOf, Func<T, string?>? describe = null)
+        string kind, string name, List<T> known, string list, Func<T, string?> nameOf,
+        Func<T, string?>? describe = null)
     {
         var found = known.FindAll(entry => name.Equals(nameOf(entry), StringComparison.OrdinalIgnoreCase));
         return found switch
         {
             [var only] => only,
-            [] when known.Count == 0 => throw new UsageException($"There is no {kind} '{name}': none is known."),
+            // The build never makes the list empty.
+            [] when known.Count == 0 => throw Installation.Damaged(
+                $"There is no {kind} '{name}': none is known, for {ListFile(list)} holds none."),
             [] => throw new UsageException(
                 $"There is no {kind} '{name}'. Known: {string.Join(", ", known.Select(nameOf))}."),
 
@@ -69,5 +75,8 @@ internal sealed class Catalog(MakeupEngine engine)
     private FeatureTemplate FindTemplate(string what) =>
         IsFile(what)
             ? ReadTemplate(what)
-            : FindNamed("template", what, Templates, t => t.name, t => $"{t.name} ({t.type})");
+            : FindNamed(
+                "template", what, Templates, "Features/features.json", t => t.name, t => $"{t.name} ({t.type})");
+
+    private static string ListFile(string list) => Path.Combine(new SceneSettings().StreamingAssetsDirectory, list);
 }

@@ -25,7 +25,9 @@ internal static partial class FileList
     /// <summary>
     /// Compares every file in the folder with the list. A file of the recorded size that has not changed since the
     /// build is taken as it was, since reading all of them would take longer than the rest of the start; the others,
-    /// as in a copy of the program, are read through, in parallel.
+    /// as in a copy of the program, are read through, in parallel. A time is told to the second, so a file changed in
+    /// the second in which the list was written, or later, looks unchanged by its time: such a file is read through
+    /// too.
     /// </summary>
     /// <returns>
     /// Sentences that name the first file that is missing or damaged and the list, or null when all are sound.
@@ -35,10 +37,11 @@ internal static partial class FileList
         var files = Read(Path.Combine(folder, Name), out var problem);
         if (problem is not null)
             return problem;
+        long listed = new DateTimeOffset(File.GetLastWriteTimeUtc(Path.Combine(folder, Name))).ToUnixTimeSeconds();
 
         // The files below are opened by the engine's assembly, which must be sound before anything of it is loaded.
         if (Array.Find(files, file => file.Path == OpenerAssembly) is { } opener
-            && ProblemWithOpener(folder, opener) is { } unsound)
+            && ProblemWithOpener(folder, opener, listed) is { } unsound)
         {
             return $"{unsound} It was checked against {Path.Combine(folder, Name)}.";
         }
@@ -47,7 +50,7 @@ internal static partial class FileList
         var changed = new List<int>();
         for (int index = 0; index < files.Length; index++)
         {
-            problems[index] = ProblemWithSize(folder, files[index]);
+            problems[index] = ProblemWithSize(folder, files[index], listed);
             if (problems[index] is "")
                 changed.Add(index);
         }
@@ -175,7 +178,8 @@ internal static partial class FileList
     private static partial Regex Line();
 
     /// <returns>A sentence; "" when its bytes must be read to tell; null when it is as the build made it.</returns>
-    private static string? ProblemWithSize(string folder, Recorded expected)
+    /// <param name="listed">The second in which the list was written.</param>
+    private static string? ProblemWithSize(string folder, Recorded expected, long listed)
     {
         string file = Path.Combine(folder, expected.Path);
         // Opened, so that what is told is what will be read: one that cannot be, or that is no file, is told now.
@@ -199,7 +203,7 @@ internal static partial class FileList
             if (stream.Length != expected.Size)
                 return $"{file} is damaged: it has {stream.Length} bytes where the build made {expected.Size}.";
             var modified = File.GetLastWriteTimeUtc(stream.SafeFileHandle);
-            return new DateTimeOffset(modified).ToUnixTimeSeconds() == expected.Modified ? null : "";
+            return IsUnchanged(modified, expected, listed) ? null : "";
         }
     }
 
@@ -207,14 +211,14 @@ internal static partial class FileList
     /// As <see cref="ProblemWithSize"/> and <see cref="ProblemWithBytes"/> together, by the file's name, which is all
     /// there is before the opener's assembly may be loaded.
     /// </summary>
-    private static string? ProblemWithOpener(string folder, Recorded expected)
+    private static string? ProblemWithOpener(string folder, Recorded expected, long listed)
     {
         string file = Path.Combine(folder, expected.Path);
         if (Resolved(file) is not { } info)
             return $"{file} is missing.";
         if (info.Length != expected.Size)
             return $"{file} is damaged: it has {info.Length} bytes where the build made {expected.Size}.";
-        bool unchanged = new DateTimeOffset(info.LastWriteTimeUtc).ToUnixTimeSeconds() == expected.Modified;
+        bool unchanged = IsUnchanged(info.LastWriteTimeUtc, expected, listed);
         try
         {
             // Opened all the same, so that one that cannot be read is told here, and not by the runtime's loader.
@@ -254,6 +258,10 @@ internal static partial class FileList
             return $"{file} cannot be read: {error.Message}";
         }
     }
+
+    /// <summary>Whether the file's time vouches for its bytes: the recorded second, one before the list's.</summary>
+    private static bool IsUnchanged(DateTime modified, Recorded expected, long listed) =>
+        new DateTimeOffset(modified).ToUnixTimeSeconds() == expected.Modified && expected.Modified < listed;
 
     private sealed record Recorded(string Checksum, long Size, long Modified, string Path);
 }

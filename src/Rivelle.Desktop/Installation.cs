@@ -28,6 +28,19 @@ internal static class Installation
     }
 
     /// <summary>
+    /// The parser's assembly is loaded as the arguments are read, before <see cref="CheckFiles"/>, so that help is
+    /// given on a program whose other files are damaged. A pipe in its place would hold the runtime's loader for as
+    /// long as nothing writes to it, so that alone is refused first.
+    /// </summary>
+    /// <exception cref="UsageException">It is a pipe, a device or a folder.</exception>
+    public static void CheckParser()
+    {
+        string file = Path.Combine(Folder, "System.CommandLine.dll");
+        if (!WholeFile.IsFileOrMissing(file))
+            throw Damaged($"{file} is no file but a pipe, a device or a folder, where the build made a file.");
+    }
+
+    /// <summary>
     /// Loads every native library, which the program would otherwise meet only at its first call into each: in the
     /// middle of a frame, where a failure is logged and the program runs on without makeup, or in a type's
     /// initialiser, whose failure names the type and not the file. The face library loads the network runtime by
@@ -48,6 +61,7 @@ internal static class Installation
     public static UsageException? Explain(Exception error) => error switch
     {
         TypeInitializationException { InnerException: { } cause } => Explain(cause),
+        AggregateException { InnerExceptions: [var first, ..] } => Explain(first),
         _ when AssemblyFile(error) is { } file => Damaged($"{file} cannot be loaded: {error.Message}"),
         DllNotFoundException or EntryPointNotFoundException => Damaged(error.Message),
         IOException io when IsAbout(io) => Damaged(error.Message),
@@ -73,6 +87,10 @@ internal static class Installation
         FileNotFoundException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
         FileLoadException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
         BadImageFormatException { FileName: { } name } when IsAssemblyName(name) => FileOf(name),
+        // Code whose bytes are damaged fails as it is first compiled: the code that failed tells the assembly.
+        BadImageFormatException or TypeLoadException or InvalidProgramException or MissingMemberException
+            when error.TargetSite?.Module.Assembly.Location is { Length: > 0 } location
+            && Path.GetFullPath(location).StartsWith(Folder, Ordinal) => location,
         _ => null,
     };
 
@@ -86,6 +104,9 @@ internal static class Installation
         string file = Path.Combine(Folder, $"lib{name}.so");
         if (!File.Exists(file))
             throw Damaged($"{file} is missing.");
+
+        if (SharedLibraryImage.Shortfall(file) is { } shortfall)
+            throw Damaged($"{file} is damaged: {shortfall}");
 
         nint library;
         try

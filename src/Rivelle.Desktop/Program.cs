@@ -17,6 +17,7 @@ internal static class Program
         {
             // Help takes the parser alone, so it is given on a program whose other files are damaged. The check comes
             // before any other assembly of the program is loaded, and any library.
+            Installation.CheckParser();
             if (CommandLine.Parse(arguments) is { } options)
             {
                 Installation.CheckFiles();

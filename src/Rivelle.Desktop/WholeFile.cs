@@ -193,7 +193,8 @@ internal static partial class WholeFile
         }
     }
 
-    private static unsafe bool IsFileOrMissing(string path)
+    /// <summary>Whether the path leads, as the file system follows its links, to a regular file or nowhere.</summary>
+    public static unsafe bool IsFileOrMissing(string path)
     {
         if (!OperatingSystem.IsLinux())
             return true;

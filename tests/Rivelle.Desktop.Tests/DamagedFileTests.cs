@@ -82,7 +82,9 @@ public sealed class DamagedFileTests : IDisposable
     /// <summary>
     /// A copy of the program that lacks a file, or holds another in its place, is told by that file's path. Most are
     /// refused against the list of files that the build wrote; when the damage is recorded there, as if the build had
-    /// made it, the program meets the file itself. A shader is named as the compiler's log names it.
+    /// made it, the program meets the file itself: a library cut short is told before the loader maps what is not
+    /// there, and an assembly whose code is damaged by the code that fails to compile. A shader is named as the
+    /// compiler's log names it.
     /// </summary>
     [Theory]
     [InlineData("libQuarell.so", "deleted", false)]
@@ -95,13 +97,20 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("files.tsv", "rubbish", false)]
     [InlineData("files.tsv", "endless", false)]
     [InlineData("libSDL3.so", "endless", false)]
+    [InlineData("System.CommandLine.dll", "piped", false)]
+    [InlineData("samples/portrait.png", "flipped as the list was written", false)]
+    [InlineData("Rivelle.Engine.dll", "flipped as the list was written", false)]
     [InlineData("libMeshGenerators.so", "deleted", true)]
     [InlineData("libSkiaSharp.so", "deleted", true)]
     [InlineData("libSDL3.so", "rubbish", true)]
     [InlineData("samples/portrait.png", "rubbish", true)]
+    [InlineData("samples/portrait.png", "halved", true)]
+    [InlineData("libQuarell.so", "halved", true)]
+    [InlineData("libonnxruntime.so", "halved", true)]
     [InlineData("libQuarell.so", "another library", true)]
     [InlineData("libQuarell.so", "an older build", true)]
     [InlineData("Rivelle.Engine.dll", "deleted", true)]
+    [InlineData("StbImageWriteSharp.dll", "flipped", true)]
     [InlineData("content/materials.json", "rubbish", true)]
     [InlineData("content/shaders/Filter/Blur.frag", "deleted", true)]
     [InlineData("content/shaders/Filter/CopyShader.frag", "rubbish", true)]
@@ -110,6 +119,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("content/shaders/Include/Pixels.glsl", "rubbish", true)]
     [InlineData("content/shaders/Include/Yuv420.glsl", "deleted", true)]
     [InlineData("StreamingAssets/Features/features.json", "rubbish", true)]
+    [InlineData("StreamingAssets/Features/features.json", "emptied", true)]
     [InlineData("StreamingAssets/Finishes/finishes.json", "rubbish", true)]
     [InlineData("StreamingAssets/Orvane Tracker/face-landmarks.onnx", "deleted", true)]
     public async Task Damaged_program_names_its_file_in_one_line(string file, string damage, bool recorded)
@@ -120,7 +130,7 @@ public sealed class DamagedFileTests : IDisposable
             program.Record(file);
 
         // Not in the program's folder, where a relative path would find its files by chance.
-        using var host = new HostProcess(folder, "--size 64x64 --frames 2", program.Program);
+        using var host = new HostProcess(folder, "--size 64x64 --frames 2 --screenshot shot.png", program.Program);
         var (exitCode, output, errors) = await host.Finish();
 
         Assert.Equal(2, exitCode);
@@ -129,7 +139,8 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains(
             file.StartsWith(Shaders, StringComparison.Ordinal) ? file[Shaders.Length..] : program.PathOf(file), error);
         Assert.Contains("./run.sh", error);
-        if (!recorded)
+        // The parser's assembly is loaded before the list is read, so a pipe in its place is refused before that.
+        if (!recorded && damage != "piped")
             Assert.Contains(program.PathOf("files.tsv"), error);
     }
 

@@ -59,8 +59,10 @@ internal sealed class ProductCopy : IDisposable
 
     /// <summary>Damages a file of the copy, as the damage names it.</summary>
     /// <param name="damage">
-    /// "deleted", "halved", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its time alone
-    /// set back), "cut between two lines", "garbled" (its tabs made blanks), "another library", or "an older build".
+    /// "deleted", "halved", "emptied", "rubbish" (bytes of its size), "endless" (a link to /dev/zero), "touched" (its
+    /// time alone set back), "cut between two lines", "garbled" (its tabs made blanks), "flipped" (four bytes in its
+    /// middle inverted in part), "flipped as the list was written" (so, and its time and the list's set to the second
+    /// that the list records for it), "piped" (a named pipe in its place), "another library", or "an older build".
     /// </param>
     public void Damage(string name, string damage)
     {
@@ -73,6 +75,9 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "halved":
                 File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case "emptied":
+                File.WriteAllBytes(path, []);
                 break;
             case "rubbish":
                 File.WriteAllBytes(path, [.. bytes.Select((_, index) => (byte)(index * 7919 % 251))]);
@@ -89,6 +94,26 @@ internal sealed class ProductCopy : IDisposable
                 break;
             case "garbled":
                 File.WriteAllBytes(path, [.. bytes.Select(value => value == '\t' ? (byte)' ' : value)]);
+                break;
+            case "piped":
+                File.Delete(path);
+                OddFiles.MakePipe(path);
+                break;
+            case "flipped":
+            case "flipped as the list was written":
+                for (int at = bytes.Length / 2; at < bytes.Length / 2 + 4; at++)
+                    bytes[at] ^= 0x5a;
+                File.WriteAllBytes(path, bytes);
+                if (damage != "flipped")
+                {
+                    string line = File.ReadAllLines(PathOf("files.tsv"))
+                        .Single(entry => entry.EndsWith($"\t{name}", StringComparison.Ordinal));
+                    var second = DateTimeOffset.FromUnixTimeSeconds(
+                        long.Parse(line.Split('\t')[2], System.Globalization.CultureInfo.InvariantCulture)).UtcDateTime;
+                    File.SetLastWriteTimeUtc(path, second);
+                    File.SetLastWriteTimeUtc(PathOf("files.tsv"), second);
+                }
+
                 break;
             case "another library":
                 File.Copy(PathOf("libMeshGenerators.so"), path, overwrite: true);

@@ -30,7 +30,10 @@ internal sealed class StillPicture(Size size, Func<int, RgbPicture> decode) : IC
         RgbPicture portrait;
         try
         {
-            portrait = RgbPicture.Decode(PictureFile.ReadFile(file), out _);
+            portrait = RgbPicture.Decode(PictureFile.ReadFile(file), out bool whole);
+            // A picture of the user's that is cut short is shown as far as it decodes; the program's own is damaged.
+            if (!whole)
+                throw Installation.Damaged($"{file} is damaged: it is cut short, and only part of it decodes.");
         }
         catch (InputFileException error)
         {
