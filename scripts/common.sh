@@ -20,6 +20,12 @@ lock_app() {
     local lock
     lock=$(realpath "$app")/.lock
     [[ ${RIVELLE_LOCK-} == "$lock" ]] && return
+    # Only a file of the build's own holds the lock: opening a pipe or a device that stands in its place would wait
+    # for ever, or write to it.
+    if [[ -L $lock || ( -e $lock && ! -f $lock ) ]]; then
+        say "$lock is no file of the build's, so it is made anew"
+        rm -rf -- "$lock"
+    fi
     exec 9>> "$lock"
     flock --nonblock 9 || {
         say "another build or test run is at work on $app; waiting for it to end"

@@ -217,6 +217,34 @@ public sealed class BuildTests : IDisposable
     }
 
     /// <summary>
+    /// The lock is taken on a file of the build's own: whatever stands in its place is put aside, rather than waited
+    /// for (a pipe) or written to (a device), and the build goes on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OddKinds))]
+    public async Task Build_takes_its_lock_on_a_file_of_its_own_whatever_stands_in_its_place(string kind)
+    {
+        using var program = new ProductCopy(withBuildRecords: true);
+        Directory.CreateDirectory(folder.PathOf("beside"));
+        OddFiles.Lay(program.PathOf(".lock"), kind, folder.PathOf("beside"));
+
+        var built = await Run("scripts/build.sh", program);
+
+        string lockFile = Path.Join(Path.GetFullPath(Folder(program)), ".lock");
+        Assert.Equal((0, $"rivelle: {lockFile} is no file of the build's, so it is made anew\n"), built);
+        using var stat = Process.Start(new ProcessStartInfo("stat", ["-c", "%F", lockFile])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        Assert.Equal("regular empty file\n", await Deadline.Within(stat.StandardOutput.ReadToEndAsync(), "stat"));
+        // What a link led to is left as it was.
+        Assert.True(Directory.Exists(folder.PathOf("beside")));
+        Assert.Equal(0, await Start(program));
+    }
+
+    public static TheoryData<string> OddKinds() => [.. OddFiles.Kinds];
+
+    /// <summary>
     /// What is missing from data/ is made again by the next build, while a picture that the user replaced stays as it
     /// is; the build after that has nothing to do.
     /// </summary>
