@@ -61,6 +61,8 @@ public sealed class SceneObject
 
     internal List<Component> Components => components;
 
+    internal Scene Scene => scene;
+
     /// <summary>Makes the object the last child of another, or of none. It keeps its place in the world.</summary>
     /// <exception cref="ArgumentException">The parent lies below the object, or in another scene.</exception>
     public void SetParent(SceneObject? parent)

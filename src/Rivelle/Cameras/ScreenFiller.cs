@@ -119,12 +119,20 @@ internal sealed class ScreenFiller : Component
 
     public static void CreateMesh(MeshFilter videoPlane) => Plane.BuildQuad(videoPlane.Mesh ??= new TriangleMesh());
 
+    // Those that are switched off, as a hidden effect's, are fitted once they are on again, before they render.
     protected override void LateUpdate()
     {
         foreach (var camera in trackingCamera)
-            Fill(camera);
+        {
+            if (camera.IsRunning)
+                Fill(camera);
+        }
+
         foreach (var videoPlane in videoPlanes)
-            Fill(videoPlane);
+        {
+            if (videoPlane.IsRunning)
+                Fill(videoPlane);
+        }
     }
 
     private static void Fit(Camera camera, bool byWidth)

@@ -42,7 +42,23 @@ internal sealed class FilterListenerManager
 
     public bool HasCPUListeners() => IsWanted(InputDataType.CPU);
 
+    /// <summary>
+    /// Hands an output to the listeners, which its producer does again at every render, but not to those that want
+    /// only the GPU parameter while their objects are switched off, as a hidden effect's: they render nothing, and
+    /// once they are on, they get it again before they render. A listener that wants the image gets it either way.
+    /// </summary>
     public void NotifyListeners(IFilter sender, FilterEventArgs args)
+    {
+        foreach (var (listener, types) in listeners)
+        {
+            if (listener.GetGameObject() is not { IsActiveInHierarchy: false }
+                || (args.Image is not null && types.Contains(InputDataType.CPU)))
+                listener.FilterInputPreparedHandler(sender, args);
+        }
+    }
+
+    /// <summary>Hands an output that comes only once to every listener, switched on or not.</summary>
+    public void NotifyEveryListener(IFilter sender, FilterEventArgs args)
     {
         foreach (var (listener, _) in listeners)
             listener.FilterInputPreparedHandler(sender, args);

@@ -73,7 +73,12 @@ public sealed class EffectController
     {
         var effectObject = Find(effect);
         foreach (var elementObject in ElementObjects(effectObject))
+        {
+            // Placed anew when it is displayed again; until then, following the face would be work for nothing.
+            faceFollowers.Remove(elementObject);
             pipelineManager.Disconnect(effectPipes[elementObject]);
+        }
+
         effectObject.IsActive = false;
     }
 
