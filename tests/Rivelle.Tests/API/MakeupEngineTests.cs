@@ -33,6 +33,20 @@ public sealed class MakeupEngineTests : HeadShotTests
         Assert.Equal([("OnStart", "")], Stage.Notifications.Take());
     }
 
+    /// <summary>A hidden effect is left out of the frames, and still shows at once when it is displayed.</summary>
+    [Fact]
+    public void Effect_that_stays_hidden_for_frames_shows_in_the_first_frame_after_it_is_displayed()
+    {
+        var effect = engine.CreateMakeup(lipstick);
+        Stage.RenderFrame();
+        Stage.RenderFrame().ShouldResemble(BareFace);
+
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Rgba.Green);
+        After(() => engine.HideMakeup(effect)).ShouldResemble(BareFace);
+        Stage.RenderFrame();
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Rgba.Green);
+    }
+
     [Theory]
     [InlineData("CreateMakeup", "feature")]
     [InlineData("DisplayMakeup", "effect")]
