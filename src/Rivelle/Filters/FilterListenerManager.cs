@@ -1,3 +1,5 @@
+using Rivelle.Engine;
+
 namespace Rivelle;
 
 /// <summary>
@@ -8,19 +10,34 @@ internal sealed class FilterListenerManager
 {
     private readonly OrderedDictionary<IFilterWithInputs, HashSet<InputDataType>> listeners = [];
 
+    /// <summary>
+    /// The listeners that were on, or wanted the image, when the objects last came on or went off: a producer with
+    /// many hidden listeners, as the video with the passes of many hidden effects, walks only these in every frame.
+    /// </summary>
+    private List<(IFilterWithInputs Listener, bool WantsImage)> reached = [];
+
+    /// <summary>The <see cref="SceneObject.ActivityVersion"/> at which <see cref="reached"/> was taken.</summary>
+    private int? reachedAt;
+
     public void AddListener(IFilterWithInputs listener, IReadOnlySet<InputDataType> types)
     {
+        reachedAt = null;
         if (listeners.TryGetValue(listener, out var known))
             known.UnionWith(types);
         else if (types.Count > 0)
             listeners.Add(listener, [.. types]);
     }
 
-    public void RemoveListener(IFilterWithInputs listener) => listeners.Remove(listener);
+    public void RemoveListener(IFilterWithInputs listener)
+    {
+        reachedAt = null;
+        listeners.Remove(listener);
+    }
 
     /// <summary>A listener that is left wanting nothing is removed.</summary>
     public void RemoveTypesFromListener(IFilterWithInputs listener, IReadOnlySet<InputDataType> types)
     {
+        reachedAt = null;
         var remaining = GetTypesForListener(listener);
         remaining.ExceptWith(types);
         if (remaining.Count == 0)
@@ -49,10 +66,9 @@ internal sealed class FilterListenerManager
     /// </summary>
     public void NotifyListeners(IFilter sender, FilterEventArgs args)
     {
-        foreach (var (listener, types) in listeners)
+        foreach (var (listener, wantsImage) in Reached())
         {
-            if (listener.GetGameObject() is not { IsActiveInHierarchy: false }
-                || (args.Image is not null && types.Contains(InputDataType.CPU)))
+            if (IsOn(listener) || (args.Image is not null && wantsImage))
                 listener.FilterInputPreparedHandler(sender, args);
         }
     }
@@ -68,6 +84,27 @@ internal sealed class FilterListenerManager
     {
         foreach (var (listener, _) in listeners)
             listener.DepthChangedEventHandler(sender, depth);
+    }
+
+    private static bool IsOn(IFilterWithInputs listener) =>
+        listener.GetGameObject() is not { IsActiveInHierarchy: false };
+
+    // A new list each time, so that a walk that is under way keeps the one that it began with.
+    private List<(IFilterWithInputs Listener, bool WantsImage)> Reached()
+    {
+        if (reachedAt == SceneObject.ActivityVersion)
+            return reached;
+
+        reached = [];
+        foreach (var (listener, types) in listeners)
+        {
+            var wantsImage = types.Contains(InputDataType.CPU);
+            if (wantsImage || IsOn(listener))
+                reached.Add((listener, wantsImage));
+        }
+
+        reachedAt = SceneObject.ActivityVersion;
+        return reached;
     }
 
     // Every pass asks in every frame, so this does without LINQ.
