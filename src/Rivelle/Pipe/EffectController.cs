@@ -135,7 +135,9 @@ public sealed class EffectController
                 toRemove.Add(pipe);
         }
 
-        effectObjects.Remove(effectObject);
+        // From the end, where a clear takes them, so that it costs no more than removing each alone.
+        if (effectObjects.LastIndexOf(effectObject) is >= 0 and var index)
+            effectObjects.RemoveAt(index);
         pipelineManager.Destroy(effectObject, toRemove);
     }
 
