@@ -133,7 +133,7 @@ build() {
     fi
 }
 
-library_inputs=("${settings[@]}" native/Directory.Build.props native/Common)
+library_inputs=("${settings[@]}" native/Directory.Build.props native/Common src/Rivelle.Engine/Graphics/PictureLimit.cs)
 
 build "the content" "${settings[@]}" content -- copy_content
 build "the face model" "${settings[@]}" tools/FaceModelBuilder -- \

@@ -5,5 +5,5 @@ internal sealed record Figure(string Name, double Value, double Limit)
 {
     public bool IsMet => Value <= Limit;
 
-    public override string ToString() => $"{Name,-10} {Value,6:0.00}   limit {Limit:0.##}{(IsMet ? "" : "   MISSED")}";
+    public override string ToString() => $"{Name,-12} {Value,6:0.00}   limit {Limit:0.##}{(IsMet ? "" : "   MISSED")}";
 }

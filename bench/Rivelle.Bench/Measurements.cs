@@ -1,4 +1,3 @@
-using System.Globalization;
 using Rivelle.Testing;
 
 namespace Rivelle.Bench;
@@ -140,10 +139,7 @@ internal sealed class Measurements(MakeupStage stage)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        const string key = "VmRSS:";
-        var line = File.ReadLines("/proc/self/status").First(entry => entry.StartsWith(key, StringComparison.Ordinal));
-        var kilobytes = line[key.Length..].Trim().Split(' ')[0];
-        return 1024 * long.Parse(kilobytes, CultureInfo.InvariantCulture);
+        return LetGo.ResidentBytes();
     }
 
     private double[] TimesPerPass(int elements, int frames)

@@ -52,9 +52,23 @@ using (var stage = new MakeupStage(window))
 
     figures.Add(CommandFloodFigure(stage, measurements.Lipstick));
 
+    var letGo = new LetGo(stage, measurements.Lipstick);
+    var (noEffect, hiddenEffects) = letGo.HiddenEffects();
+    Note("a frame with no effect", noEffect);
+    Note("a frame with 1,000 hidden effects", hiddenEffects);
+    figures.Add(new("hidden", hiddenEffects / noEffect, 1.25));
+    var (clear, afterClear) = letGo.Clear();
+    Console.WriteLine($"ClearMakeup of 1,000 effects: {clear:0.0} ms, then frames of "
+        + string.Join(", ", afterClear.Select(frame => $"{frame:0.0}")) + " ms");
+
     var (early, late) = measurements.ResidentMemory();
     Console.WriteLine($"resident memory: {early / 1e6:0.0} MB after 1,000 frames, {late / 1e6:0.0} MB after 10,000");
     figures.Add(new("memory", late / (double)early, 1.05));
+
+    var (fewShots, manyShots) = letGo.UndisposedScreenshots();
+    Console.WriteLine($"resident memory with a screenshot in every frame, none disposed of: {fewShots / 1e6:0.0} MB "
+        + $"after 200 frames, {manyShots / 1e6:0.0} MB after 2,000");
+    figures.Add(new("screenshots", manyShots / (double)fewShots, 1.15));
 }
 
 Console.WriteLine();

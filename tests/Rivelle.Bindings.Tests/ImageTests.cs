@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pixara;
 using Rivelle.Bindings.Interop;
 
@@ -157,4 +158,23 @@ public sealed class ImageTests : LibraryTest
             Assert.False(QuarellPINVOKE.SWIGPendingException.Pending);
         });
     }
+
+    /// <summary>
+    /// The collector is told of the pixels, which it cannot see: images that a program leaves to it, as screenshots
+    /// often are, are collected as their memory mounts, with no collection asked for, and not only once the
+    /// program's own objects fill its heap.
+    /// </summary>
+    [Fact]
+    public void Image_left_undisposed_is_collected_as_the_memory_of_those_after_it_mounts()
+    {
+        var first = LeaveImage();
+
+        for (var i = 0; i < 400 && first.IsAlive; i++)
+            LeaveImage();
+
+        Assert.False(first.IsAlive, "400 images of 1 MiB were left, and the first is still there.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LeaveImage() => new(new Image(512, 512, EFormat.RGBA));
 }

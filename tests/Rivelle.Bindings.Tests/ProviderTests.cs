@@ -121,14 +121,16 @@ public sealed class ProviderTests : LibraryTest
 
     /// <summary>
     /// The address is never read: the frame is refused by its size alone, before the copy, whether it comes as a bare
-    /// address or with a length, which here is short of the size too.
+    /// address or with a length, which here is short of the size too. The message tells the size in bytes, so that one
+    /// just over the limit does not read as if it were at it.
     /// </summary>
     [Theory]
-    [InlineData(16384, 16384, ColorModel.RGBA)]
-    [InlineData(8192, 8193, ColorModel.RGBA)]
-    [InlineData(16384, 16384, ColorModel.YUV420p)]
-    [InlineData(1 << 30, 2, ColorModel.BGR)]
-    public void Frame_that_takes_more_than_256_MiB_is_refused(int width, int height, ColorModel model)
+    [InlineData(16384, 16384, ColorModel.RGBA, "1,073,741,824 bytes, 805,306,368 more")]
+    [InlineData(8192, 8193, ColorModel.RGBA, "268,468,224 bytes, 32,768 more")]
+    [InlineData(8193, 8193, ColorModel.RGBA, "268,500,996 bytes, 65,540 more")]
+    [InlineData(16384, 16384, ColorModel.YUV420p, "402,653,184 bytes, 134,217,728 more")]
+    [InlineData(1 << 30, 2, ColorModel.BGR, "6,442,450,944 bytes, 6,174,015,488 more")]
+    public void Frame_that_takes_more_than_256_MiB_is_refused(int width, int height, ColorModel model, string takes)
     {
         using var frames = new FrameProvider();
 
@@ -139,6 +141,7 @@ public sealed class ProviderTests : LibraryTest
         Assert.All(
             [error.Message, withLength.Message],
             message => Assert.StartsWith($"A frame may take 256 MiB, but one of {width} × {height}", message));
+        Assert.All([error.Message, withLength.Message], message => Assert.Contains($" takes {takes} than ", message));
     }
 
     [Fact]

@@ -42,6 +42,35 @@ public sealed class LifecycleTests : Studio
         Assert.Equal("x.Update x.LateUpdate a.OnEnabled a.Start a.LateUpdate", TakeCalls());
     }
 
+    /// <summary>
+    /// A phase walks only the components that run, and one that a callback switches over is taken as if every
+    /// component were looked at in turn: a later one runs in the same phase if it is on when its turn comes, and an
+    /// earlier one does not run twice.
+    /// </summary>
+    [Fact]
+    public void Component_switched_within_a_phase_runs_in_it_only_if_its_turn_is_still_to_come()
+    {
+        var (a, b, c) = (Add("a"), Add("b"), Add("c"));
+        Scene.RunFrame();
+        TakeCalls();
+
+        a.InLateUpdate = () => c.IsEnabled = false;
+        b.InLateUpdate = () =>
+        {
+            a.IsEnabled = false;
+            a.IsEnabled = true;
+            c.IsEnabled = true;
+        };
+        Scene.RunFrame();
+
+        Assert.Equal(
+            "a.Update b.Update c.Update a.LateUpdate c.OnDisabled b.LateUpdate a.OnDisabled a.OnEnabled c.OnEnabled "
+            + "c.LateUpdate",
+            TakeCalls());
+
+        static Probe Add(string name) => new SceneObject(name).AddComponent<Probe>();
+    }
+
     [Fact]
     public void Failure_ends_only_its_own_callback()
     {

@@ -7,7 +7,7 @@ namespace Quarell.Tracking;
 internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDisposable
 {
     /// <summary>The most bytes that a frame may take, as any picture that the SDK reads.</summary>
-    public const int LargestFrame = 256 << 20;
+    public const int LargestFrame = Rivelle.Engine.PictureLimit.Bytes;
 
     private readonly Lock gate = new();
     private readonly Image current = new();
@@ -96,7 +96,7 @@ internal sealed class FrameProvider(AnalysisPipeline? pipeline = null) : IDispos
         {
             throw new ArgumentException(
                 $"A frame may take {LargestFrame >> 20} MiB, but one of {width} × {height} in {format.Layout} takes "
-                + $"{bytes >> 20} MiB: give a smaller one.",
+                + $"{bytes:N0} bytes, {bytes - LargestFrame:N0} more than that: give a smaller one.",
                 name);
         }
     }

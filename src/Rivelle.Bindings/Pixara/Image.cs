@@ -2,9 +2,16 @@ using static Rivelle.Bindings.Interop.QuarellPINVOKE;
 
 namespace Pixara;
 
-/// <summary>A camera image in the face-analysis library's memory, top row first. A new one is all zeros.</summary>
+/// <summary>
+/// A camera image in the face-analysis library's memory, top row first. A new one is all zeros. An image that owns its
+/// pixels tells the garbage collector how many bytes they take, so that one left to it, as a screenshot that a program
+/// never disposes of, is collected as soon as its memory counts; disposing of it frees them at once.
+/// </summary>
 public class Image : NativeProxy
 {
+    /// <summary>The bytes that the collector has been told of, and is told to forget when the pixels go.</summary>
+    private long pressure;
+
     /// <summary>An RGBA image of 0 × 0 pixels.</summary>
     public Image() : this(new_Pixara_Image__SWIG_0(), true) { }
 
@@ -17,7 +24,14 @@ public class Image : NativeProxy
     /// <summary>A copy with pixels of its own.</summary>
     public Image(Image? other) : this(new_Pixara_Image__SWIG_3(getCPtr(other)), true) => ThrowIfPending();
 
-    internal Image(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_Pixara_Image) { }
+    internal Image(nint cPtr, bool cMemoryOwn) : base(cPtr, cMemoryOwn, delete_Pixara_Image)
+    {
+        if (cMemoryOwn && cPtr != 0 && Pixara_Image_GetSize(swigCPtr) is > 0 and var size)
+        {
+            pressure = size;
+            GC.AddMemoryPressure(size);
+        }
+    }
 
     /// <summary>A copy that belongs to this image and ends with it. The copy constructor makes one to keep.</summary>
     public Image? Clone() => Pixara_Image_Clone(swigCPtr) is var cPtr and not 0 ? Lend(new Image(cPtr, false)) : null;
@@ -35,4 +49,12 @@ public class Image : NativeProxy
 
     /// <summary>A copy, which the caller disposes.</summary>
     public IFormat GetFormat() => new(Pixara_Image_GetFormat(swigCPtr), true);
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        // Once, whether the pixels were deleted here or handed over to whoever owns them now.
+        if (Interlocked.Exchange(ref pressure, 0) is > 0 and var size)
+            GC.RemoveMemoryPressure(size);
+    }
 }

@@ -12,7 +12,7 @@ public static class PictureFile
     /// The most bytes that a picture file may hold: more than a photograph of the largest size that a GPU takes needs,
     /// once compressed. A stream that goes on past it is refused rather than read until memory runs out.
     /// </summary>
-    public const int LongestLength = 256 << 20;
+    public const int LongestLength = PictureLimit.Bytes;
 
     /// <summary>How much of the start of a file <see cref="HasSignature"/> looks at.</summary>
     public const int SignatureLength = 18;

@@ -32,6 +32,12 @@ public abstract class Component
 
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
+    /// <summary>Where the component stands in the order in which the scene runs them; -1 until it has one.</summary>
+    internal int Place { get; set; } = -1;
+
+    /// <summary>Whether the scene's walks through the running components take this one.</summary>
+    internal bool IsScheduled { get; set; }
+
     /// <summary>Called once, as the component is added.</summary>
     protected virtual void Wake() { }
 
@@ -76,6 +82,7 @@ public abstract class Component
             return;
 
         IsRunning = running;
+        SceneObject.Scene.Components.RunningChanged(this);
         if (running)
             Callback.Run(static component => component.OnEnabled(), this);
         else

@@ -179,6 +179,24 @@ public sealed class Scene : IDisposable
         "a scene",
         "Make a new scene, and new engines and objects for it: nothing of the old one carries over.");
 
+    /// <summary>
+    /// Refuses, as <see cref="VerifyAccess"/> does, and also once the scene's disposal has been asked for: from then
+    /// on, as in a component's <c>OnDestroyed</c> that the disposal calls, the scene's objects go one by one, so an
+    /// application's call that would put something new on show finds parts of the scene gone already. Calls that take
+    /// things away need no such check.
+    /// </summary>
+    /// <param name="operation">What was called, as "CreateMakeup", for the message.</param>
+    /// <exception cref="ObjectDisposedException">
+    /// The scene is being disposed of, or has been. The message names the call and says so.
+    /// </exception>
+    /// <inheritdoc cref="VerifyAccess" path="/exception[@cref='InvalidOperationException']"/>
+    public void VerifyStaying(string operation)
+    {
+        VerifyAccess(operation);
+        if (disposing)
+            throw Going(operation);
+    }
+
     /// <summary>As <see cref="Dispose()"/>, and then closes the window, inside a frame as that ends too.</summary>
     internal void Dispose(Window? closing)
     {
@@ -277,6 +295,12 @@ public sealed class Scene : IDisposable
             closing?.Close();
         }
     }
+
+    // Without an object name, which the exception would add on a line of its own.
+    private static ObjectDisposedException Going(string operation) => new(
+        $"{operation} was called while the scene is being disposed of: the scene is going, and would take what the "
+        + "call makes with it. Make the call before disposing of the scene, or on a new scene.",
+        innerException: null);
 
     private static InvalidOperationException Nested(string operation, string outer) => new(
         $"{operation} was called inside the scene's {outer}, from one of its callbacks, and a frame cannot run "

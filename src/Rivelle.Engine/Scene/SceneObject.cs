@@ -7,6 +7,7 @@ namespace Rivelle.Engine;
 public sealed class SceneObject
 {
     private static int lastInstanceId;
+    private static int activityVersion;
 
     private readonly Scene scene;
     private readonly List<SceneObject> children = [];
@@ -56,10 +57,18 @@ public sealed class SceneObject
 
     public bool IsActiveInHierarchy { get; private set; }
 
+    /// <summary>
+    /// A number that changes whenever some object of the process comes on or goes off in its hierarchy, so that what
+    /// keeps a list of the objects that are on can tell when to look again.
+    /// </summary>
+    public static int ActivityVersion => activityVersion;
+
     /// <summary>True from the end of the frame in which the object, or an ancestor, was told to go.</summary>
     public bool IsDestroyed { get; private set; }
 
     internal List<Component> Components => components;
+
+    internal Scene Scene => scene;
 
     /// <summary>Makes the object the last child of another, or of none. It keeps its place in the world.</summary>
     /// <exception cref="ArgumentException">The parent lies below the object, or in another scene.</exception>
@@ -153,6 +162,7 @@ public sealed class SceneObject
             return;
 
         IsActiveInHierarchy = active;
+        activityVersion++;
         // By index: a component that hears of the change may add components or children.
         for (var i = 0; i < components.Count; i++)
             components[i].FollowActiveState();

@@ -89,8 +89,13 @@ public sealed class MakeupEngine : IDisposable
     /// A colour's component, the finish's transparency or a corner of the box is NaN or infinite; the exception names
     /// the place, as "feature.elements[0].color.r" or "box.x_upperRight". Nothing has changed.
     /// </exception>
+    /// <exception cref="ObjectDisposedException">
+    /// The scene is gone, or is going: its disposal has been asked for, as by a component's <c>OnDestroyed</c> that
+    /// the disposal calls. The message names this call and says so. Nothing has changed.
+    /// </exception>
     public IEffect CreateMakeup(FeatureTemplate feature, FinishTemplate? finish = null, BoundingBox? box = null)
     {
+        scene.VerifyStaying(nameof(CreateMakeup));
         return scene.Call(nameof(CreateMakeup), () =>
         {
             RecordValidation.Templates(feature, finish, box);

@@ -10,6 +10,9 @@ internal static class Resources
 
     private static readonly SceneLocal<Dictionary<string, CpuTexture>> textures = new(() => []);
 
+    /// <summary>The same textures by the file that they were read from, whichever name it was reached by.</summary>
+    private static readonly SceneLocal<Dictionary<FileIdentity, CpuTexture>> files = new(() => []);
+
     /// <summary>The shared material of a name such as "Blend/Multiply". A missing one is logged.</summary>
     public static Material? loadMaterial(string path)
     {
@@ -27,7 +30,8 @@ internal static class Resources
 
     /// <summary>
     /// The texture at a path such as "Area/Lipstick/Lips", or null. It is read once and belongs to the scene, under
-    /// whichever spelling of its path, as "Area/./Lipstick/Lips", it is asked for.
+    /// whichever spelling of its path it is asked for, as "Area/./Lipstick/Lips" or "Area/Lipstick/Lips/", and
+    /// whichever name of the file leads to it: a link, a hard link. A file is told by its device and inode.
     /// </summary>
     public static CpuTexture? loadTexture(string path)
     {
@@ -42,8 +46,21 @@ internal static class Resources
             return null;
         }
 
-        if (!textures.Value.TryGetValue(file, out var texture) && (texture = ReadTexture(path, file)) is not null)
-            textures.Value.Add(file, texture);
+        if (textures.Value.TryGetValue(file, out var texture))
+            return texture;
+
+        // Another name of a file read before, as a link or a hard link, gets the same texture.
+        var identity = InputFile.IdentityOf(file);
+        if (identity is not { } known || !files.Value.TryGetValue(known, out texture))
+        {
+            texture = ReadTexture(path, file);
+            if (texture is null)
+                return null;
+            if (identity is { } read)
+                files.Value.Add(read, texture);
+        }
+
+        textures.Value.Add(file, texture);
         return texture;
     }
 
@@ -71,7 +88,7 @@ internal static class Resources
     private static string LocateTexture(string path)
     {
         string folder = GetTextureFolder() + Path.DirectorySeparatorChar;
-        string file = Path.GetFullPath(folder + path);
+        string file = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder + path));
         return Path.IsPathRooted(path) || !file.StartsWith(folder, StringComparison.Ordinal)
             ? throw new ArgumentException("The path must be relative and stay inside the texture folder.")
             : file;

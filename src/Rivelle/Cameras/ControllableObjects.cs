@@ -22,6 +22,8 @@ internal sealed class ControllableObjects : Component
 
     public void Remove(SceneObject follower) => startingPositions.Remove(follower);
 
+    public bool Follows(SceneObject follower) => startingPositions.ContainsKey(follower);
+
     /// <summary>Parks every object far outside the view.</summary>
     public void ResetControllableObjects()
     {

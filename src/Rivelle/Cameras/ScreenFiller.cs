@@ -36,9 +36,9 @@ internal sealed class ScreenFiller : Component
 
     public static FillStrategy fillStrategy { get => state.Value.Strategy; set => state.Value.Strategy = value; }
 
-    private static List<Plane> videoPlanes => state.Value.Planes;
+    private static HashSet<Plane> videoPlanes => state.Value.Planes;
 
-    private static List<Camera> trackingCamera => state.Value.Cameras;
+    private static HashSet<Camera> trackingCamera => state.Value.Cameras;
 
     private static bool IsReady => ImageWidth != 0 && ImageHeight != 0 && TexWidth != 0 && TexHeight != 0;
 
@@ -119,12 +119,20 @@ internal sealed class ScreenFiller : Component
 
     public static void CreateMesh(MeshFilter videoPlane) => Plane.BuildQuad(videoPlane.Mesh ??= new TriangleMesh());
 
+    // Those that are switched off, as a hidden effect's, are fitted once they are on again, before they render.
     protected override void LateUpdate()
     {
         foreach (var camera in trackingCamera)
-            Fill(camera);
+        {
+            if (camera.IsRunning)
+                Fill(camera);
+        }
+
         foreach (var videoPlane in videoPlanes)
-            Fill(videoPlane);
+        {
+            if (videoPlane.IsRunning)
+                Fill(videoPlane);
+        }
     }
 
     private static void Fit(Camera camera, bool byWidth)
@@ -164,8 +172,9 @@ internal sealed class ScreenFiller : Component
 
     private sealed class State
     {
-        public readonly List<Plane> Planes = [];
-        public readonly List<Camera> Cameras = [];
+        // Sets: each is fitted on its own, in any order, and one leaves at once however many there are.
+        public readonly HashSet<Plane> Planes = [];
+        public readonly HashSet<Camera> Cameras = [];
         public FillStrategy Strategy = FillStrategy.FILL_SCREEN;
         public int ImageWidth, ImageHeight, TexWidth, TexHeight;
     }

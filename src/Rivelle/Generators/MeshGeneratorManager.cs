@@ -6,10 +6,16 @@ using Rivelle.Engine;
 
 namespace Rivelle;
 
-/// <summary>Owns a mesh for each generator type asked for, and refits them all while a face is tracked.</summary>
+/// <summary>
+/// Owns a mesh for each generator type asked for, and refits those asked for in the frame while a face is tracked: a
+/// mesh that no shown effect draws on, as that of a hidden one, costs a frame nothing.
+/// </summary>
 internal sealed class MeshGeneratorManager : Component
 {
     private readonly Dictionary<string, MeshData> generators = [];
+
+    /// <summary>The generator types whose meshes were asked for since the last refit, as each shown mesh is.</summary>
+    private readonly HashSet<string> asked = [];
     private Tracker tracker = null!;
 
     /// <summary>
@@ -43,10 +49,14 @@ internal sealed class MeshGeneratorManager : Component
         if (!tracker.IsTrackOk)
             return;
 
+        if (asked.Count == 0)
+            return;
+
         var points = GetVerticesFromFPs(mg.MeshGenerator.GetGroups(), mg.MeshGenerator.GetIndices());
         mg.MeshGenerator.SetFPBuffer(MemoryMarshal.Cast<Vector3, float>(points).ToArray());
-        foreach (var entry in generators.Values)
-            entry.Refit();
+        foreach (var type in asked)
+            generators[type].Refit();
+        asked.Clear();
     }
 
     private static string NotCovered(string? featureType)
@@ -60,6 +70,7 @@ internal sealed class MeshGeneratorManager : Component
     {
         if (!generators.ContainsKey(generatorType))
             CreateGenerator(generatorType);
+        asked.Add(generatorType);
         return generators[generatorType].mesh;
     }
 

@@ -73,7 +73,12 @@ public sealed class EffectController
     {
         var effectObject = Find(effect);
         foreach (var elementObject in ElementObjects(effectObject))
+        {
+            // Placed anew when it is displayed again; until then, following the face would be work for nothing.
+            faceFollowers.Remove(elementObject);
             pipelineManager.Disconnect(effectPipes[elementObject]);
+        }
+
         effectObject.IsActive = false;
     }
 
@@ -130,7 +135,9 @@ public sealed class EffectController
                 toRemove.Add(pipe);
         }
 
-        effectObjects.Remove(effectObject);
+        // From the end, where a clear takes them, so that it costs no more than removing each alone.
+        if (effectObjects.LastIndexOf(effectObject) is >= 0 and var index)
+            effectObjects.RemoveAt(index);
         pipelineManager.Destroy(effectObject, toRemove);
     }
 

@@ -39,11 +39,30 @@ internal sealed class GlobalMaskRepository(RenderQueueManager manager)
             Destroy(entry);
     }
 
-    /// <summary>Lets the masks rest that none of these pipes uses.</summary>
+    /// <summary>
+    /// Lets the masks rest that none of these pipes uses, with their meshes, which are not refitted while they are off.
+    /// Displaying an effect puts its mask's mesh on the face again.
+    /// </summary>
     public void RenderOnlyFor(IEnumerable<Pipe> pipes)
     {
+        var followers = Scene.Current.Require<ControllableObjects>(SceneNames.ControllableObjects);
         foreach (var entry in masks.Values)
-            entry.cameraObject.IsActive = entry.pipes.Overlaps(pipes);
+        {
+            if (entry.cameraObject.IsActive = entry.pipes.Overlaps(pipes))
+            {
+                // As the effect's display does, for a pipe that joined the chain only later.
+                if (!followers.Follows(entry.meshObject))
+                {
+                    entry.meshObject.Transform.Reset();
+                    followers.Add(entry.meshObject);
+                }
+            }
+            else
+            {
+                followers.Remove(entry.meshObject);
+                entry.meshObject.IsActive = false;
+            }
+        }
     }
 
     /// <summary>
@@ -59,7 +78,8 @@ internal sealed class GlobalMaskRepository(RenderQueueManager manager)
 
     private GlobalMask Create(string rootTag, Texture areaTex, float alpha, string type, IInputFilter inputFilter)
     {
-        var meshObject = new SceneObject(rootTag + " GlobalMask Mesh");
+        // Off until an effect that uses it is displayed.
+        var meshObject = new SceneObject(rootTag + " GlobalMask Mesh") { IsActive = false };
         var cameraObject = new SceneObject(rootTag + " GlobalMask Camera") { IsActive = false };
         var mask = ColorFilterFactory.CreateForMask(
             rootTag, meshObject, ColorFilterFactory.MaskColor(alpha), areaTex, WithSoftEdge(type), inputFilter, queue);

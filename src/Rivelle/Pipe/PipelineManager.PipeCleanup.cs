@@ -10,13 +10,21 @@ internal sealed partial class PipelineManager
         private readonly HashSet<SceneObject> rootEffectObjects = [];
         private readonly List<Pipe> destroyQueue = [];
 
-        public bool Contains(Pipe pipe) => destroyQueue.Contains(pipe);
+        /// <summary>The pipes of <see cref="destroyQueue"/>, so that a clear costs no more than its removals.</summary>
+        private readonly HashSet<Pipe> doomedPipes = [];
+
+        public bool Contains(Pipe pipe) => doomedPipes.Contains(pipe);
 
         public bool Contains(SceneObject obj) => rootEffectObjects.Contains(obj);
 
         public void Enqueue(SceneObject obj, IEnumerable<Pipe> pipes)
         {
-            destroyQueue.AddRange([.. pipes.Except(destroyQueue)]);
+            foreach (var pipe in pipes)
+            {
+                if (doomedPipes.Add(pipe))
+                    destroyQueue.Add(pipe);
+            }
+
             rootEffectObjects.Add(obj);
         }
 
@@ -29,6 +37,7 @@ internal sealed partial class PipelineManager
             manager.RemoveDetachedPipes(destroyQueue);
             destroyQueue.ForEach(pipe => pipe.Destroy());
             destroyQueue.Clear();
+            doomedPipes.Clear();
 
             foreach (var effectObject in rootEffectObjects)
                 effectObject.Destroy();

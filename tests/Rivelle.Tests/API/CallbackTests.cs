@@ -13,6 +13,9 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
 {
     private const int Side = 240;
     private const string DisposalSite = "Component.OnDestroyed, as the scene is disposed of";
+
+    /// <summary>On the scene's first object, which goes last, once the SDK's own objects are gone.</summary>
+    private const string LastDisposalSite = "Component.OnDestroyed of the first object, as the scene is disposed of";
     private const string LoggerSite = "the logger";
     private const string EngineLoggerSite = "the logger, from MakeupEngine.CreateMakeup outside a frame";
     private const string Uncovered = "Feature type is not covered";
@@ -82,7 +85,7 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
     private static string[] Sites { get; } =
     [
         "Component.Start", "Component.Update", "Component.LateUpdate", "Component.OnDestroyed", DisposalSite,
-        "notification OnStart", "notification OnEffectDisplayed", "IMakeupObserver.OnScreenshotReady",
+        LastDisposalSite, "notification OnStart", "notification OnEffectDisplayed", "IMakeupObserver.OnScreenshotReady",
         "GameLoop.OnScreenshot", "GameLoop.OnStart", "Scene.CameraRendering", "Scene.CameraRendered", LoggerSite,
         EngineLoggerSite,
     ];
@@ -126,6 +129,15 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
     {
         // The scene lets go of its messages before its objects' last callbacks: no frame would deliver any more.
         [(DisposalSite, "HostBridge.Send")] = Outcome.Closed,
+        [(LastDisposalSite, "HostBridge.Send")] = Outcome.Closed,
+
+        // Nothing new is made for a scene that is going, wherever its objects stand in the order of their going.
+        [(DisposalSite, "MakeupEngine.CreateMakeup")] = Outcome.Closed,
+        [(LastDisposalSite, "MakeupEngine.CreateMakeup")] = Outcome.Closed,
+
+        // The adapter has gone before the scene's first object, and says so.
+        [(LastDisposalSite, "EffectControllerAdapter.Refresh")] = Outcome.Closed,
+        [(LastDisposalSite, "EffectControllerAdapter.Hide")] = Outcome.Closed,
     };
 
     public static TheoryData<string, string> SitesAndCalls { get; } = Pairs();
@@ -142,7 +154,7 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
         if (outcome is Outcome.Refused)
             ShouldBeRefused(thrown);
         else if (outcome is Outcome.Closed)
-            Assert.IsType<ObjectDisposedException>(thrown);
+            ShouldBeClosed(call, thrown);
         else if (outcome is Outcome.TooLate)
             Assert.Contains("before Scene.Start()", Assert.IsType<InvalidOperationException>(thrown).Message);
         else
@@ -152,7 +164,7 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
             Assert.StartsWith(Uncovered, errors.First());
         else
             Assert.Equal(site == LoggerSite ? [Caller.Failure] : [], errors);
-        if (outcome is Outcome.Disposes || site == DisposalSite)
+        if (outcome is Outcome.Disposes || site is DisposalSite or LastDisposalSite)
         {
             Assert.Throws<ObjectDisposedException>(stage.Scene.RunFrame);
             Assert.Equal(0, Gpu.LiveObjectCount);
@@ -192,6 +204,23 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
         Assert.Matches(" after [A-Za-z]+ returns", refusal.Message);
     }
 
+    /// <summary>
+    /// Refused in one line that tells what has gone, rather than by naming a type of the SDK that the caller never
+    /// touched; the engine's own calls by their names, and that the scene is going.
+    /// </summary>
+    private static void ShouldBeClosed(string call, Exception? thrown)
+    {
+        var refusal = Assert.IsType<ObjectDisposedException>(thrown);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.DoesNotContain("Rivelle.Engine.", refusal.Message);
+        var engineCall = $"{nameof(MakeupEngine)}.";
+        if (!call.StartsWith(engineCall, StringComparison.Ordinal))
+            return;
+
+        Assert.StartsWith($"{call[engineCall.Length..]} was called", refusal.Message);
+        Assert.Contains("the scene is going", refusal.Message);
+    }
+
     /// <summary>Has the callback make the call, the first time that it comes, and brings it about.</summary>
     private void RunInFrame(string site, Action call)
     {
@@ -221,6 +250,11 @@ public sealed class CallbackTests : IDisposable, IClassFixture<CallbackTests.One
                 break;
             case DisposalSite:
                 caller.InDestroyed = Once;
+                stage.Scene.RunFrame();
+                stage.Scene.Dispose();
+                return;
+            case LastDisposalSite:
+                stage.Scene.Objects[0].AddComponent<Caller>().InDestroyed = Once;
                 stage.Scene.RunFrame();
                 stage.Scene.Dispose();
                 return;

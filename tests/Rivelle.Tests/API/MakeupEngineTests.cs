@@ -33,6 +33,38 @@ public sealed class MakeupEngineTests : HeadShotTests
         Assert.Equal([("OnStart", "")], Stage.Notifications.Take());
     }
 
+    /// <summary>A hidden effect is left out of the frames, and still shows at once when it is displayed.</summary>
+    [Fact]
+    public void Effect_that_stays_hidden_for_frames_shows_in_the_first_frame_after_it_is_displayed()
+    {
+        var effect = engine.CreateMakeup(lipstick);
+        Stage.RenderFrame();
+        Stage.RenderFrame().ShouldResemble(BareFace);
+
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Rgba.Green);
+        After(() => engine.HideMakeup(effect)).ShouldResemble(BareFace);
+        Stage.RenderFrame();
+        After(() => engine.DisplayMakeup(effect)).ShouldHaveLipsOf(Rgba.Green);
+    }
+
+    /// <summary>What many effects leave in the scene is gone at the end of the frame after the clear.</summary>
+    [Fact]
+    public void Clear_of_many_effects_shown_and_hidden_leaves_the_scene_as_it_was_after_one_frame()
+    {
+        Stage.RenderFrame();
+        var objects = Stage.Scene.Objects.Count;
+        var effects = Enumerable.Range(0, 60).Select(_ => engine.CreateMakeup(lipstick)).ToList();
+        effects[..20].ForEach(engine.DisplayMakeup);
+        Stage.RenderFrame();
+        effects[..10].ForEach(engine.HideMakeup);
+        Stage.RenderFrame();
+
+        After(engine.ClearMakeup).ShouldResemble(BareFace);
+
+        Assert.Equal(objects, Stage.Scene.Objects.Count);
+        After(() => engine.DisplayMakeup(engine.CreateMakeup(lipstick))).ShouldHaveLipsOf(Rgba.Green);
+    }
+
     [Theory]
     [InlineData("CreateMakeup", "feature")]
     [InlineData("DisplayMakeup", "effect")]

@@ -43,6 +43,29 @@ public sealed class ResourcesTests : IDisposable
             spelling => Assert.Same(texture, Resources.loadTexture(spelling)));
     }
 
+    /// <summary>A file is read once, by whichever of its names it is reached first.</summary>
+    [Theory]
+    [InlineData("Area/Lipstick/Lips/")]
+    [InlineData("Area/Linked/Lips")]
+    [InlineData("Area/LinkedFolder/Lips")]
+    [InlineData("Area/HardLinked/Lips")]
+    public void Texture_reached_through_another_name_of_its_file_is_the_same_one(string name)
+    {
+        string file = data.PathOf("Textures/Area/Lipstick/Lips");
+        Pictures.FourCorners(5, 3).Save(file);
+        Directory.CreateDirectory(data.PathOf("Textures/Area/Linked"));
+        Directory.CreateDirectory(data.PathOf("Textures/Area/HardLinked"));
+        File.CreateSymbolicLink(data.PathOf("Textures/Area/Linked/Lips"), file);
+        Directory.CreateSymbolicLink(data.PathOf("Textures/Area/LinkedFolder"), data.PathOf("Textures/Area/Lipstick"));
+        MakeHardLink(data.PathOf("Textures/Area/HardLinked/Lips"), file);
+
+        var first = Resources.loadTexture(name);
+
+        Assert.True(first is { Width: 5, Height: 3 });
+        Assert.Same(first, Resources.loadTexture("Area/Lipstick/Lips"));
+        Assert.Same(first, Resources.loadTexture(name));
+    }
+
     [Theory]
     [InlineData("../Secret")]
     [InlineData("Area/../../Secret")]
@@ -96,10 +119,14 @@ public sealed class ResourcesTests : IDisposable
             stage.Log.TakeErrors());
     }
 
-    private static void MakePipe(string path)
+    private static void MakePipe(string path) => Run("mkfifo", path);
+
+    private static void MakeHardLink(string path, string target) => Run("ln", target, path);
+
+    private static void Run(string command, params string[] arguments)
     {
-        using var maker = Process.Start("mkfifo", [path]);
-        Deadline.ForExit(maker);
-        Assert.Equal(0, maker.ExitCode);
+        using var process = Process.Start(command, arguments);
+        Deadline.ForExit(process);
+        Assert.Equal(0, process.ExitCode);
     }
 }

@@ -10,7 +10,7 @@ internal abstract class ConstantFilter(SceneObject gameObject) : Producer
     {
         base.AttachListener(filter, types);
         var parameter = Listeners.HasGPUListeners() ? ToParameter() : null;
-        Listeners.NotifyListeners(
+        Listeners.NotifyEveryListener(
             this, new FilterEventArgs(parameter, null, isParameterCropped: false, isImageCropped: false));
     }
 
