@@ -41,20 +41,22 @@ record_files() {
 
 # check_files FOLDER
 # Tells on standard output the first file that is missing or damaged, or that the list itself is, and fails then. A
-# file whose time alone changed takes its new time into the list, so that it is not read through again.
+# file whose time alone changed takes its new time into the list, so that it is not read through again; so does one
+# whose time is the second in which the list was written, or later, which its time cannot vouch for.
 #
 # The list is read by one rule, which the program follows word for word: lines end with a line feed alone; each is
 # as the build writes it, with a checksum of 64 small hexadecimal digits and numbers without leading zeros; a path
 # is relative, has no empty part, no "." and no "..", and no two lines name the same file. Every line is judged before
 # any file is looked at, so that the first fault of the list is told, wherever it stands.
 check_files() {
-    local list=$1/files.tsv lines line number=0 checksum size modified path present refresh=false
+    local list=$1/files.tsv lines line number=0 checksum size modified listed path present refresh=false
     local -A sizes=() times=() numbers=()
     local digits='[123456789][0123456789]{0,17}' tab=$'\t' format
     format="^[0123456789abcdef]{64}$tab(0|$digits)$tab(0|-?$digits)$tab([^$tab"$'\r'"]+)\$"
     [[ -e $list && ! -d $list ]] ||
         { echo "$list is missing: it lists the files of the program, to check them before they are used."; return 1; }
-    size=$(stat -L -c %s "$list")
+    # The second in which the list was written: a file changed in it, or later, looks unchanged by its time alone.
+    read -r size listed < <(stat -L -c '%s %Y' "$list")
     ((size > 0 && size <= largest_list)) || { echo "$list is damaged: it has $size bytes."; return 1; }
     # Bytes that are no UTF-8, or a null, which the shell could not hold.
     if LC_ALL=C.UTF-8 grep -qaxv '.*' "$list" || ! tr -d '\0' < "$list" | cmp -s - "$list"; then
@@ -93,7 +95,7 @@ check_files() {
             echo "$1/$path is damaged: it has $present bytes where the build made $size. It was checked against $list."
             return 1
         }
-        [[ ${times[$path]} == "$modified" ]] && continue
+        [[ ${times[$path]} == "$modified" ]] && ((modified < listed)) && continue
         has_checksum "$1/$path" "$checksum" || {
             echo "$1/$path is damaged: its bytes differ from those that the build made. It was checked against $list."
             return 1

@@ -108,6 +108,7 @@ public sealed class BuildTests : IDisposable
     [InlineData("libSDL3.so", "halved", false)]
     [InlineData("libSDL3.so", "endless", false)]
     [InlineData("Rivelle.Engine.dll", "rubbish", false)]
+    [InlineData("Rivelle.Engine.dll", "flipped as the list was written", false)]
     [InlineData("libQuarell.so", "deleted", false)]
     [InlineData("files.tsv", "deleted", false)]
     [InlineData("files.tsv", "halved", false)]
