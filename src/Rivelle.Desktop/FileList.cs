@@ -89,16 +89,11 @@ internal static partial class FileList
         {
             return File.ReadAllBytes(list);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            problem = $"{list} cannot be read: the user who runs the program may not read it.";
+            problem = CannotBeRead(list, error);
+            return null;
         }
-        catch (IOException error)
-        {
-            problem = $"{list} cannot be read: {error.Message}";
-        }
-
-        return null;
     }
 
     /// <summary>
@@ -223,18 +218,22 @@ internal static partial class FileList
         {
             // Opened all the same, so that one that cannot be read is told here, and not by the runtime's loader.
             using var stream = File.OpenRead(file);
-            return unchanged || Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
-                : $"{file} is damaged: its bytes differ from those that the build made.";
+            return unchanged ? null : ProblemWithChecksum(stream, file, expected);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return $"{file} cannot be read: the user who runs the program may not read it.";
-        }
-        catch (IOException error)
-        {
-            return $"{file} cannot be read: {error.Message}";
+            return CannotBeRead(file, error);
         }
     }
+
+    /// <summary>A file opened by its name, before the opener's assembly may be loaded, that cannot be read.</summary>
+    private static string CannotBeRead(string file, Exception error) => error is UnauthorizedAccessException
+        ? $"{file} cannot be read: the user who runs the program may not read it."
+        : $"{file} cannot be read: {error.Message}";
+
+    private static string? ProblemWithChecksum(Stream stream, string file, Recorded expected) =>
+        Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
+            : $"{file} is damaged: its bytes differ from those that the build made.";
 
     /// <summary>
     /// The file, or what it links to, as the file system follows its links: a link's own size is that of the path that
@@ -250,8 +249,7 @@ internal static partial class FileList
         try
         {
             using var stream = InputFile.Open(file);
-            return Convert.ToHexStringLower(SHA256.HashData(stream)) == expected.Checksum ? null
-                : $"{file} is damaged: its bytes differ from those that the build made.";
+            return ProblemWithChecksum(stream, file, expected);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
