@@ -4,8 +4,9 @@
 #
 # A line for each file: its SHA-256 checksum, its size in bytes, the second of its last change (since 1970) and its
 # path in the program's folder, separated by tabs. The last line counts the files, so that a list cut short between
-# two lines is told too. A file of the listed size and time is taken as it was built; one of
-# the listed size whose time differs is read through, and is sound when its checksum matches.
+# two lines is told too. A file of the listed size and time is taken as it was built, unless that time is the second
+# in which the list was written, or later, which a time told to the second cannot vouch for; one of the listed size
+# whose time differs, or cannot vouch, is read through, and is sound when its checksum matches.
 
 # The most bytes that the program reads as a list: far more than the list of a hundred files takes.
 largest_list=$((1 << 20))
