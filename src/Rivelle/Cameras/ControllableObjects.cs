@@ -20,6 +20,13 @@ internal sealed class ControllableObjects : Component
     /// <summary>Registers the object, unless it is already; where it stands now is its offset from the head.</summary>
     public void Add(SceneObject follower) => startingPositions.TryAdd(follower, follower.Transform.Position);
 
+    /// <summary>Puts the object on the head as it stands there: its offset from the head is none.</summary>
+    public void Follow(SceneObject follower)
+    {
+        follower.Transform.Reset();
+        Add(follower);
+    }
+
     public void Remove(SceneObject follower) => startingPositions.Remove(follower);
 
     public bool Follows(SceneObject follower) => startingPositions.ContainsKey(follower);

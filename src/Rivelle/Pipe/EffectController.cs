@@ -60,12 +60,12 @@ public sealed class EffectController
         var effectObject = FindOfItsType(effect);
         foreach (var elementObject in ElementObjects(effectObject))
         {
-            FollowFace(elementObject);
+            faceFollowers.Follow(elementObject);
             pipelineManager.Connect(effectPipes[elementObject]);
         }
 
         if (SharedMaskMesh(effect.Type) is { } meshObject)
-            FollowFace(meshObject);
+            faceFollowers.Follow(meshObject);
         effectObject.IsActive = true;
     }
 
@@ -172,10 +172,4 @@ public sealed class EffectController
 
     private SceneObject? SharedMaskMesh(string? featureType) =>
         pipelineManager.globalMasks.Get(MeshGeneratorManager.GetGeneratorTypeQuietly(featureType))?.meshObject;
-
-    private void FollowFace(SceneObject sceneObject)
-    {
-        sceneObject.Transform.Reset();
-        faceFollowers.Add(sceneObject);
-    }
 }

@@ -52,10 +52,7 @@ internal sealed class GlobalMaskRepository(RenderQueueManager manager)
             {
                 // As the effect's display does, for a pipe that joined the chain only later.
                 if (!followers.Follows(entry.meshObject))
-                {
-                    entry.meshObject.Transform.Reset();
-                    followers.Add(entry.meshObject);
-                }
+                    followers.Follow(entry.meshObject);
             }
             else
             {
