@@ -41,6 +41,8 @@ public sealed class SharedPointsTests : LibraryTest
     public void Mascara_configuration_is_lent_and_a_missing_one_is_refused_by_the_library()
     {
         using var generator = new CurvedMascaraGenerator();
+        // Proxies that earlier tests let go of must not be finalised between the two counts.
+        Deadline.ForFinalizers();
         var objects = MeshGeneratorsPINVOKE.CountLiveObjects();
 
         var (first, second) = (generator.Config!, generator.Config!);
@@ -52,6 +54,7 @@ public sealed class SharedPointsTests : LibraryTest
         generator.Config = null;
 
         Assert.IsType<ArgumentNullException>(MeshGeneratorsPINVOKE.SWIGPendingException.Retrieve());
+        Deadline.ForFinalizers();
         Assert.Equal(objects, MeshGeneratorsPINVOKE.CountLiveObjects());
         generator.Update();
         Assert.Null(MeshGeneratorsPINVOKE.SWIGPendingException.Retrieve());

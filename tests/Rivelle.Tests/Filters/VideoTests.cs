@@ -213,8 +213,12 @@ public sealed class VideoTests
         graph.Stage.RenderFrame();
         Assert.Equal(before, Census());
 
-        (int, int, int) Census() =>
-            (graph.Stage.Scene.Objects.Count, Gpu.LiveObjectCount, QuarellPINVOKE.CountLiveObjects());
+        // Proxies that earlier tests let go of must not be finalised between two counts.
+        (int, int, int) Census()
+        {
+            Deadline.ForFinalizers();
+            return (graph.Stage.Scene.Objects.Count, Gpu.LiveObjectCount, QuarellPINVOKE.CountLiveObjects());
+        }
     }
 
     /// <summary>Enlarges a picture about its centre until it covers the window, as the screen shows a camera.</summary>
