@@ -127,6 +127,25 @@ public sealed class InputFileTests : IDisposable
         Assert.NotEqual(InputFile.IdentityOf(file), InputFile.IdentityOf(folder.PathOf("in/other")));
     }
 
+    /// <summary>
+    /// A file made where one was deleted is another, though the file system often gives it the inode that was freed,
+    /// as the one here does.
+    /// </summary>
+    [Fact]
+    public void File_made_in_the_place_of_a_deleted_one_is_another()
+    {
+        string file = folder.PathOf("file");
+        File.WriteAllText(file, "first");
+        InputFile.Open(file).Dispose();
+        var first = InputFile.IdentityOf(file);
+
+        File.Delete(file);
+        File.WriteAllText(file, "second");
+
+        Assert.NotEqual(first, InputFile.IdentityOf(file));
+        Assert.False(InputFile.IsOpenedForReading(file));
+    }
+
     private static async Task<byte[]> ReadToEnd(Stream stream)
     {
         using var copy = new MemoryStream();

@@ -25,7 +25,8 @@ public static partial class InputFile
 
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
-    private const uint TypeAndOwnerFields = 0x1 | 0x8 | 0x100;
+    private const uint BirthField = 0x800;
+    private const uint TypeAndOwnerFields = 0x1 | 0x8 | 0x100 | BirthField;
     private const ushort TypeBits = 0xF000;
 
     private const int NoPermission = 1;
@@ -116,7 +117,7 @@ public static partial class InputFile
     }
 
     /// <summary>
-    /// The device and inode of what the path leads to, through its links, or null if it leads nowhere.
+    /// The device, inode and birth of what the path leads to, through its links, or null if it leads nowhere.
     /// </summary>
     public static FileIdentity? IdentityOf(string path)
     {
@@ -221,6 +222,9 @@ public static partial class InputFile
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct FileRecord
     {
+        [FieldOffset(0)]
+        public uint Fields;
+
         [FieldOffset(20)]
         public uint Owner;
 
@@ -230,13 +234,26 @@ public static partial class InputFile
         [FieldOffset(32)]
         public ulong Inode;
 
+        [FieldOffset(80)]
+        public long BirthSeconds;
+
+        [FieldOffset(88)]
+        public uint BirthNanoseconds;
+
         [FieldOffset(136)]
         public uint DeviceMajor;
 
         [FieldOffset(140)]
         public uint DeviceMinor;
 
-        public readonly FileIdentity Identity => new(((ulong)DeviceMajor << 32) | DeviceMinor, Inode);
+        /// <summary>
+        /// The file's device and inode, and its birth where the file system keeps one: an inode is given again to
+        /// the next file made once its file is deleted, and that file is another.
+        /// </summary>
+        public readonly FileIdentity Identity => new(
+            ((ulong)DeviceMajor << 32) | DeviceMinor,
+            Inode,
+            (Fields & BirthField) != 0 ? (BirthSeconds * 1_000_000_000) + BirthNanoseconds : 0);
 
         public readonly FileType Type => (Mode & TypeBits) switch
         {
@@ -249,8 +266,11 @@ public static partial class InputFile
     }
 }
 
-/// <summary>A file as the file system knows it, whatever its names: its device and its inode.</summary>
-public readonly record struct FileIdentity(ulong Device, ulong Inode);
+/// <summary>
+/// A file as the file system knows it, whatever its names: its device and its inode, and when it was made, in
+/// nanoseconds since 1970, or 0 where the file system does not tell. The same inode may be another file's later.
+/// </summary>
+public readonly record struct FileIdentity(ulong Device, ulong Inode, long Born);
 
 /// <summary>A file that cannot be read as it is: it is no regular file, or the user may not read it.</summary>
 /// <param name="path">The file, as it was named.</param>
