@@ -141,7 +141,8 @@ public sealed class HostCommandTests : HeadShotTests
         {
             Stage.Scene.RunFrame();
             heard.AddRange(Stage.Notifications.Take().Select(note => note.Text));
-            Assert.InRange(Volatile.Read(ref given) - heard.Count, 0, Capacity);
+            // A command may be applied before the call that gave it has returned to count it: one at most.
+            Assert.InRange(Volatile.Read(ref given) - heard.Count, -1, Capacity);
             Assert.InRange(adapter.WaitingCount, 0, Capacity);
         }
 
