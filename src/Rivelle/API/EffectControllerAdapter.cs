@@ -27,6 +27,13 @@ public sealed class EffectControllerAdapter : Component, IHostMessageInbox
     /// </summary>
     public static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>
+    /// How long this adapter's updates go on applying commands: <see cref="TimePerFrame"/>. Only the first command is
+    /// sure of its frame within that time; a test that needs a frame to apply all that wait, on a machine however slow
+    /// or busy, gives them more.
+    /// </summary>
+    internal TimeSpan TimeForCommands { get; set; } = TimePerFrame;
+
     internal GameLoop loop = null!;
 
     /// <summary>Made as the component is added, on the scene's thread, which the queue therefore never holds.</summary>
@@ -89,7 +96,7 @@ public sealed class EffectControllerAdapter : Component, IHostMessageInbox
             return;
 
         // Only those that wait now, and for a while: a caller that keeps the queue full cannot hold the frame up.
-        queue.TakeWaitingFor(TimePerFrame, this, static (command, adapter) =>
+        queue.TakeWaitingFor(TimeForCommands, this, static (command, adapter) =>
             adapter.Attempt(command.Action, () => adapter.Apply(command)));
 
         foreach (var (_, refresh) in latestToUpdate)

@@ -56,6 +56,7 @@ public sealed class HostCommandTests : HeadShotTests
     [Fact]
     public void Only_the_last_refresh_of_an_effect_counts_and_comes_after_the_other_commands()
     {
+        ApplyAllThatWaitInEachFrame();
         string shown = Create(), other = Create(), latest = Recolor(shown, Magenta);
 
         Stage.Send("Refresh", Recolor(shown, Rgba.Yellow));
@@ -81,6 +82,7 @@ public sealed class HostCommandTests : HeadShotTests
     [InlineData("Update", "")]
     public void Failing_command_is_logged_and_costs_no_other_its_turn(string command, string text)
     {
+        ApplyAllThatWaitInEachFrame();
         string earlier = Create(), later = Create(), recolored = Recolor(later, Magenta);
 
         Stage.Send("Refresh", earlier);
@@ -216,6 +218,13 @@ public sealed class HostCommandTests : HeadShotTests
         Stage.Scene.RunFrame();
         Assert.Empty(Stage.Notifications.Take());
     }
+
+    /// <summary>
+    /// Has each frame apply every command that waits. Within the time that a frame gives them, only the first is sure
+    /// to be applied: a slow or busy machine leaves the rest to the next frames.
+    /// </summary>
+    private void ApplyAllThatWaitInEachFrame() =>
+        Stage.Get<EffectControllerAdapter>().TimeForCommands = TimeSpan.MaxValue;
 
     private static IEnumerable<string> Numbered(string effect, int count) =>
         Enumerable.Range(0, count).Select(number => effect + new string(' ', number));
