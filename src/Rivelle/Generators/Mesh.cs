@@ -36,7 +36,6 @@ internal sealed class Mesh : Component
         MeshFilter.Mesh = new TriangleMesh();
         Tracker = Scene.Current.Require<Tracker>(SceneNames.Tracker);
         MeshGeneratorManager = Scene.Current.Require<MeshGeneratorManager>(SceneNames.MeshGeneratorManager);
-        NumberText.UseInvariantCulture();
     }
 
     protected override void LateUpdate()
