@@ -41,12 +41,14 @@ public sealed class GameLoop : Component
     {
         VerifyAccess();
         ArgumentNullException.ThrowIfNull(ptrString);
-        if (!long.TryParse(ptrString, NumberStyles.Integer, CultureInfo.CurrentCulture, out long address))
+        // The host's text, as any command's, reads alike whatever culture the application's thread has.
+        if (!long.TryParse(ptrString, NumberStyles.Integer, CultureInfo.InvariantCulture, out long address))
             throw new FormatException($"\"{ptrString}\" is not the decimal address of a mesh generator.");
 
         var meshGenerator = new qrl.MeshGenerator((nint)address, cMemoryOwn: false);
         if (!meshGenerator.IsAlive)
-            throw new ArgumentException($"There is no live mesh generator at the address {address}.");
+            throw new ArgumentException(FormattableString.Invariant(
+                $"There is no live mesh generator at the address {address}."));
 
         SetMeshGenerator(meshGenerator);
     }
