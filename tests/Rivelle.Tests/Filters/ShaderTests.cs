@@ -75,7 +75,9 @@ public sealed class ShaderTests
     public void A_filter_reaches_across_an_edge_by_a_share_of_the_window(string filter, int size)
     {
         const float radius = 0.03f;
-        var row = EdgeThrough(filter, size, [new() { name = "_Radius", type = "float", value = $"{radius}" }]);
+        // As a template holds it, whatever the culture of the thread.
+        var text = FormattableString.Invariant($"{radius}");
+        var row = EdgeThrough(filter, size, [new() { name = "_Radius", type = "float", value = text }]);
 
         var changed = row.Index().Count(pixel => pixel.Item != (pixel.Index < size / 2 ? row[0] : row[^1]));
         Assert.InRange(changed, 1.4 * radius * size, 2 * radius * size + 2);
