@@ -194,11 +194,13 @@ public sealed class MakeupEngineTests : HeadShotTests
     }
 
     [Theory]
-    [InlineData(40_000, 100, "width", "not 40000"), InlineData(-2, 100, "width", "not -2")]
-    [InlineData(100, -1, "height", "not -1"), InlineData(100, int.MaxValue, "height", "not 2147483647")]
+    [InlineData(40_000, 100, "width"), InlineData(-2, 100, "width")]
+    [InlineData(100, -1, "height"), InlineData(100, int.MaxValue, "height")]
     public void Engine_made_with_an_impossible_size_is_refused_before_it_changes_the_tracker_or_the_screen(
-        int width, int height, string side, string told)
+        int width, int height, string side)
     {
+        // The number as the thread's culture writes it, which may have a minus sign of its own.
+        string told = $"not {(side == "width" ? width : height)}";
         engine.DisplayMakeup(engine.CreateMakeup(lipstick));
         var screen = (Engine.Screen.Width, Engine.Screen.Height);
         using var otherTracking = new qrl.QRLProvider(Product.TrackerConfiguration);
