@@ -11,15 +11,17 @@ networks_sha256=dbe5905c582c0462cdaea17e7e6ecea92edaa8cccc515c5e2e7291f2cbb5fb99
 # UNPACK runs in an empty folder and leaves a file of that name somewhere below it.
 fetch() {
     local file=$1 sha256=$2 unpack=$3 scratch=$downloads/scratch
-    has_checksum "$file" "$sha256" && return
-
-    say "downloading $(basename "$file")"
-    rm -rf "$scratch"
-    mkdir -p "$scratch"
-    (cd "$scratch"; "$unpack") >&2 < /dev/null
-    find "$scratch" -name "$(basename "$file")" -exec mv {} "$file" \;
-    rm -rf "$scratch"
-    has_checksum "$file" "$sha256" || fail "$file does not have the checksum $sha256"
+    if ! has_checksum "$file" "$sha256"; then
+        say "downloading $(basename "$file")"
+        rm -rf "$scratch"
+        mkdir -p "$scratch"
+        (cd "$scratch"; "$unpack") >&2 < /dev/null
+        find "$scratch" -name "$(basename "$file")" -exec mv {} "$file" \;
+        rm -rf "$scratch"
+        has_checksum "$file" "$sha256" || fail "$file does not have the checksum $sha256"
+    fi
+    # Readable by every user, whatever modes the archive gave it: unpacked by root, a file keeps them.
+    chmod 644 "$file"
 }
 
 unpack_portrait() {
