@@ -138,9 +138,10 @@ public sealed class HostCommandTests : HeadShotTests
         Assert.Equal((Capacity, Capacity), (Volatile.Read(ref given), adapter.WaitingCount));
 
         List<string> heard = [];
-        var deadline = DateTime.UtcNow + Patience;
-        while (heard.Count < sent.Length && DateTime.UtcNow < deadline)
+        var deadline = new Deadline("the frames to apply every command", Patience);
+        while (heard.Count < sent.Length)
         {
+            deadline.Check();
             Stage.Scene.RunFrame();
             heard.AddRange(Stage.Notifications.Take().Select(note => note.Text));
             // A command may be applied before the call that gave it has returned to count it: one at most.
