@@ -77,6 +77,7 @@ internal sealed class FaceMeshGenerator : MeshGenerator
 
     private static Vector2[] GetTexCoordsFromString(string vt)
     {
+        NumberText.UseInvariantCulture();
         var fields = vt.Split(' ');
         return fields.Length % 2 == 0
             ? [.. fields.Select(NumberText.ParseFloat).Chunk(2).Select(pair => new Vector2(pair))]

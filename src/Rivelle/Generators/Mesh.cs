@@ -36,6 +36,7 @@ internal sealed class Mesh : Component
         MeshFilter.Mesh = new TriangleMesh();
         Tracker = Scene.Current.Require<Tracker>(SceneNames.Tracker);
         MeshGeneratorManager = Scene.Current.Require<MeshGeneratorManager>(SceneNames.MeshGeneratorManager);
+        NumberText.UseInvariantCulture();
     }
 
     protected override void LateUpdate()

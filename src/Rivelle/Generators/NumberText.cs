@@ -7,6 +7,9 @@ namespace Rivelle;
 /// </summary>
 internal static class NumberText
 {
+    /// <summary>Gives the decimal point to all later number text of the calling thread.</summary>
+    public static void UseInvariantCulture() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
     /// <summary>At most seven significant digits, and no sign on a zero.</summary>
     public static string Format(float value) => value == 0 ? "0" : value.ToString("G7", CultureInfo.InvariantCulture);
 

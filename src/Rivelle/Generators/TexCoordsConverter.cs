@@ -14,6 +14,7 @@ internal sealed class TexCoordsConverter : Component
 
     private static TexturedModel TextureModelParser(string fileName)
     {
+        UseInvariantCulture();
         var model = new TexturedModel([], [], []);
         foreach (var fields in File.ReadLines(fileName).Select(line => line.Split(' ')))
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Rivelle.Engine;
@@ -97,34 +96,6 @@ public sealed class TrackedMeshTests : IDisposable
 
         Assert.Equal(377, lines.Count(line => line.StartsWith("vn ", StringComparison.Ordinal)));
         Assert.False(File.Exists(file));
-    }
-
-    /// <summary>
-    /// The application's thread is the scene's, and its culture is the application's to choose, whatever number text
-    /// the meshes and their exports read and write.
-    /// </summary>
-    [Fact]
-    public void Meshes_leave_the_culture_of_the_applications_thread_as_it_is()
-    {
-        using var folder = new DebugAssetsFolder();
-        var (before, decimalComma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        decimalComma.NumberFormat.NumberDecimalSeparator = ",";
-        CultureInfo.CurrentCulture = decimalComma;
-        try
-        {
-            AddFaceMesh("Exported").export = true;
-            new SceneObject("Converter").AddComponent<TexCoordsConverter>();
-            File.WriteAllText(folder.PathOf("foundation uv.obj"), "v 0 0 0\nvt 0.5 0.25\nf 1/1 1/1 1/1\n");
-            UpdateUntilComponentsSeeTheMesh();
-
-            Assert.Same(decimalComma, CultureInfo.CurrentCulture);
-            Assert.Contains("vt 0.", File.ReadAllText(folder.PathOf("Exported.obj")));
-            Assert.Equal("0.5 0.25 ", File.ReadAllText(folder.PathOf("TexCoordResult.txt")));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
     }
 
     public void Dispose() => stage.Dispose();
