@@ -41,8 +41,7 @@ public sealed class GameLoop : Component
     {
         VerifyAccess();
         ArgumentNullException.ThrowIfNull(ptrString);
-        // The host's text, as any command's, reads alike whatever culture the application's thread has.
-        if (!long.TryParse(ptrString, NumberStyles.Integer, CultureInfo.InvariantCulture, out long address))
+        if (!long.TryParse(ptrString, NumberStyles.Integer, CultureInfo.CurrentCulture, out long address))
             throw new FormatException($"\"{ptrString}\" is not the decimal address of a mesh generator.");
 
         var meshGenerator = new qrl.MeshGenerator((nint)address, cMemoryOwn: false);
