@@ -129,21 +129,26 @@ public sealed class InputFileTests : IDisposable
 
     /// <summary>
     /// A file made where one was deleted is another, though the file system often gives it the inode that was freed,
-    /// as the one here does.
+    /// as the one here does, and its clock, which moves in ticks of some milliseconds, often the same birth: so many
+    /// are made one after another that some surely share a tick.
     /// </summary>
     [Fact]
     public void File_made_in_the_place_of_a_deleted_one_is_another()
     {
         string file = folder.PathOf("file");
         File.WriteAllText(file, "first");
-        InputFile.Open(file).Dispose();
-        var first = InputFile.IdentityOf(file);
 
-        File.Delete(file);
-        File.WriteAllText(file, "second");
+        for (int made = 0; made < 200; made++)
+        {
+            InputFile.Open(file).Dispose();
+            var first = InputFile.IdentityOf(file);
 
-        Assert.NotEqual(first, InputFile.IdentityOf(file));
-        Assert.False(InputFile.IsOpenedForReading(file));
+            File.Delete(file);
+            File.WriteAllText(file, $"made {made}");
+
+            Assert.NotEqual(first, InputFile.IdentityOf(file));
+            Assert.False(InputFile.IsOpenedForReading(file));
+        }
     }
 
     private static async Task<byte[]> ReadToEnd(Stream stream)
