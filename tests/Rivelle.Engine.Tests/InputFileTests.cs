@@ -161,7 +161,7 @@ public sealed class InputFileTests : IDisposable
     private static int Link(string file, string name)
     {
         using var linker = Process.Start("ln", [file, name]);
-        linker.WaitForExit();
+        Rivelle.Testing.Deadline.ForExit(linker);
         return linker.ExitCode;
     }
 }
