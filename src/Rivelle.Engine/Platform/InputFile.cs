@@ -329,7 +329,9 @@ public static partial class InputFile
 /// A file as the file system knows it, whatever its names: its device and its inode, when it was made, in
 /// nanoseconds since 1970, and the generation that the file system gave the inode when it made the file, each 0 where
 /// the file system does not tell. The same inode may be another file's later, born at the same time as far as the
-/// file system's clock tells, which moves in ticks of some milliseconds; the generation tells the two apart.
+/// file system's clock tells, which moves in ticks of some milliseconds; the generation tells the two apart. Where the
+/// file system tells none, as an overlay does, the later file is taken for the earlier one, which errs on the side of
+/// keeping a file that was read from being written over.
 /// </summary>
 public readonly record struct FileIdentity(ulong Device, ulong Inode, long Born, uint Generation);
 
