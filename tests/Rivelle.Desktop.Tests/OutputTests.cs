@@ -99,6 +99,8 @@ public sealed partial class OutputTests : IDisposable
         File.WriteAllText(folder.PathOf("disk.sh"), $"""
             mount -t tmpfs -o size=300k tmpfs disk || exit 100
             cp old.png disk/shot.png
+            # Root here, the graphics driver would put its cache in root's home, which the user may not write.
+            export XDG_CACHE_HOME="$PWD/cache"
             '{Product.PathOf("rivelle")}' --size 640x640 --frames 1 --screenshot disk/shot.png
             status=$?
             cp disk/shot.png after.png
