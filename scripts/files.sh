@@ -59,8 +59,10 @@ check_files() {
     # The second in which the list was written: a file changed in it, or later, looks unchanged by its time alone.
     read -r size listed < <(stat -L -c '%s %Y' "$list")
     ((size > 0 && size <= largest_list)) || { echo "$list is damaged: it has $size bytes."; return 1; }
-    # Bytes that are no UTF-8, or a null, which the shell could not hold.
-    if LC_ALL=C.UTF-8 grep -qaxv '.*' "$list" || ! tr -d '\0' < "$list" | cmp -s - "$list"; then
+    # Bytes that are no UTF-8, or a null, which the shell could not hold. The nulls are counted to the end: a reader
+    # that stopped at the first would leave the other end of its pipe writing into nothing, which says so when the
+    # caller ignores that signal.
+    if LC_ALL=C.UTF-8 grep -qaxv '.*' "$list" || (($(tr -cd '\0' < "$list" | wc -c) > 0)); then
         echo "$list is damaged: it is not text."
         return 1
     fi

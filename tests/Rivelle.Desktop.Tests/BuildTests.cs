@@ -301,7 +301,9 @@ public sealed class BuildTests : IDisposable
         {
             RedirectStandardError = true,
             RedirectStandardInput = true,
-            Environment = { ["RIVELLE_APP"] = Folder(program) },
+            // In the locale that the scripts read the list in themselves, rather than the one that the environment
+            // names: bash adds a warning to the messages, which are compared word for word, where that is not there.
+            Environment = { ["RIVELLE_APP"] = Folder(program), ["LC_ALL"] = "C.UTF-8" },
         };
         var process = Process.Start(start)!;
         process.StandardInput.Close();

@@ -309,7 +309,7 @@ public sealed class FileCaseTests : IDisposable
             if (Environment.UserName == "root")
             {
                 using var owner = Process.Start("chown", [$"{Nobody}", path]);
-                owner.WaitForExit();
+                Deadline.ForExit(owner);
                 Assert.Equal(0, owner.ExitCode);
             }
             else

@@ -118,6 +118,30 @@ public sealed class HostTests : IDisposable
         Screenshot.ShouldResemble(Pictures.FourCorners(), tolerance: 4, outliers: 0.1);
     }
 
+    /// <summary>
+    /// A picture that is still coming is not taken for a silent pipe, however long it takes in all: it is sent in
+    /// pieces over longer than the program waits before it tells of a silence, with no silence as long.
+    /// </summary>
+    [Fact]
+    public async Task Pipe_that_sends_its_picture_slowly_is_not_told_to_be_waited_for()
+    {
+        byte[] picture = Pictures.FourCorners().ToPng();
+        using var host = Start("--camera /dev/stdin --wear none --frames 2 --screenshot shot.png");
+
+        foreach (byte[] piece in picture.Chunk(picture.Length / 9 + 1))
+        {
+            await host.Input.BaseStream.WriteAsync(piece);
+            await host.Input.BaseStream.FlushAsync();
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
+        }
+
+        var (exitCode, output, errors) = await host.Finish();
+
+        Assert.Equal(0, exitCode);
+        Assert.Empty(errors.Concat(output));
+        Screenshot.ShouldResemble(Pictures.FourCorners());
+    }
+
     [Fact]
     public async Task Commands_are_answered_line_by_line_and_take_effect_before_the_end()
     {

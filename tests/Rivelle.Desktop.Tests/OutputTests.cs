@@ -11,6 +11,13 @@ public sealed partial class OutputTests : IDisposable
 {
     private const string Commands = "--commands --wear none --size 64x64";
 
+    /// <summary>
+    /// A command piped to the program, which may have ended before it comes. The shell then complains of the pipe that
+    /// has no reader, as this process ignores the signal that would end it quietly and its children inherit that: the
+    /// complaint is kept out of the program's errors.
+    /// </summary>
+    private const string Clear = "echo Clear 2> /dev/null | {0}";
+
     // The numbers of the signals that stop a process and let it go on, on Linux.
     private const int Stop = 19;
     private const int Continue = 18;
@@ -20,9 +27,9 @@ public sealed partial class OutputTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("--frames 30", "echo Clear | {0} >&-", "on standard output, but the program was started without one")]
-    [InlineData("--frames 30", "echo Clear | {0} > /dev/full", "standard output: No space left on device")]
-    [InlineData("--frames 30", "echo Clear | {0} 1< /dev/null", "standard output: it is closed, or open for reading")]
+    [InlineData("--frames 30", Clear + " >&-", "on standard output, but the program was started without one")]
+    [InlineData("--frames 30", Clear + " > /dev/full", "standard output: No space left on device")]
+    [InlineData("--frames 30", Clear + " 1< /dev/null", "standard output: it is closed, or open for reading")]
     [InlineData("--help", "{0} >&-", "standard output: it is closed")]
     [InlineData("--help", "{0} > /dev/full", "standard output: No space left on device")]
     public async Task Standard_output_that_cannot_be_written_ends_the_program_in_one_line_and_exit_code_2(
@@ -92,6 +99,8 @@ public sealed partial class OutputTests : IDisposable
         File.WriteAllText(folder.PathOf("disk.sh"), $"""
             mount -t tmpfs -o size=300k tmpfs disk || exit 100
             cp old.png disk/shot.png
+            # Root here, the graphics driver would put its cache in root's home, which the user may not write.
+            export XDG_CACHE_HOME="$PWD/cache"
             '{Product.PathOf("rivelle")}' --size 640x640 --frames 1 --screenshot disk/shot.png
             status=$?
             cp disk/shot.png after.png

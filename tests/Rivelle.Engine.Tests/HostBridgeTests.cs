@@ -67,6 +67,8 @@ public sealed class HostBridgeTests : Studio
         for (var number = 0; number < HostBridge.Capacity; number++)
             Scene.Host.Send("Listener", nameof(Listener.Hear));
         var waiting = new WorkerThread(() => Scene.Host.Send("Listener", nameof(Listener.Hear)));
+        // Waiting before the scene goes, however slowly the thread starts.
+        Deadline.Until(() => waiting.IsWaiting, "the sender to wait for room", Patience);
         Assert.False(waiting.HasEnded(TimeSpan.FromMilliseconds(200)));
 
         Scene.Dispose();

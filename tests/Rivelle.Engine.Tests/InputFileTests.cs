@@ -129,21 +129,52 @@ public sealed class InputFileTests : IDisposable
 
     /// <summary>
     /// A file made where one was deleted is another, though the file system often gives it the inode that was freed,
-    /// as the one here does.
+    /// as the one here does, and its clock, which moves in ticks of some milliseconds, often the same birth: so many
+    /// are made one after another that some surely share a tick.
     /// </summary>
-    [Fact]
+    [FactWhereFilesAreToldApart]
     public void File_made_in_the_place_of_a_deleted_one_is_another()
     {
         string file = folder.PathOf("file");
         File.WriteAllText(file, "first");
-        InputFile.Open(file).Dispose();
-        var first = InputFile.IdentityOf(file);
 
-        File.Delete(file);
-        File.WriteAllText(file, "second");
+        for (int made = 0; made < 200; made++)
+        {
+            InputFile.Open(file).Dispose();
+            var first = InputFile.IdentityOf(file);
 
-        Assert.NotEqual(first, InputFile.IdentityOf(file));
-        Assert.False(InputFile.IsOpenedForReading(file));
+            File.Delete(file);
+            File.WriteAllText(file, $"made {made}");
+
+            Assert.NotEqual(first, InputFile.IdentityOf(file));
+            Assert.False(InputFile.IsOpenedForReading(file));
+        }
+    }
+
+    /// <summary>
+    /// Null where the file system of the temporary folder tells a file made in the place of a deleted one from it;
+    /// otherwise why it cannot, as one that gives the freed inode to the next file and tells no generation of it.
+    /// </summary>
+    private static string? WhyFilesCannotBeToldApart()
+    {
+        using var probe = new TemporaryFolder();
+        string file = probe.PathOf("file");
+        for (int made = 0; made < 3; made++)
+        {
+            File.WriteAllText(file, "first");
+            var first = InputFile.IdentityOf(file);
+            File.Delete(file);
+            File.WriteAllText(file, "second");
+            var second = InputFile.IdentityOf(file);
+            File.Delete(file);
+            if (first?.Inode == second?.Inode && (first?.Generation, second?.Generation) == (0, 0))
+            {
+                return "The file system of the temporary folder gives a deleted file's inode to the next file made, "
+                    + "and tells no generation of it, by which the two could be told apart.";
+            }
+        }
+
+        return null;
     }
 
     private static async Task<byte[]> ReadToEnd(Stream stream)
@@ -156,7 +187,15 @@ public sealed class InputFileTests : IDisposable
     private static int Link(string file, string name)
     {
         using var linker = Process.Start("ln", [file, name]);
-        linker.WaitForExit();
+        Rivelle.Testing.Deadline.ForExit(linker);
         return linker.ExitCode;
+    }
+
+    /// <summary>A fact that is tried where the file system tells a new file from a deleted one, else skipped.</summary>
+    private sealed class FactWhereFilesAreToldApartAttribute : FactAttribute
+    {
+        private static readonly string? WhyNot = WhyFilesCannotBeToldApart();
+
+        public FactWhereFilesAreToldApartAttribute() => Skip = WhyNot;
     }
 }

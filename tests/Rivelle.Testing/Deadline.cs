@@ -78,11 +78,19 @@ public sealed class Deadline
     }
 
     /// <summary>Lets the finalizers of what is no longer reachable run, or fails if one does not return.</summary>
+    /// <remarks>
+    /// Twice: an object that an earlier collection left waiting for its finalizer still holds what it refers to, such
+    /// as a part its owner, so that a collection before that finalizer has run keeps the owner, and a finalizer that
+    /// runs late under load would leave it to the next collection.
+    /// </remarks>
     public static void ForFinalizers()
     {
-        GC.Collect();
-        var finalizing = new WorkerThread(GC.WaitForPendingFinalizers);
-        if (!finalizing.HasEnded(Patience))
-            throw new Deadline("the finalizers to run").Failure();
+        for (int round = 0; round < 2; round++)
+        {
+            GC.Collect();
+            var finalizing = new WorkerThread(GC.WaitForPendingFinalizers);
+            if (!finalizing.HasEnded(Patience))
+                throw new Deadline("the finalizers to run").Failure();
+        }
     }
 }

@@ -51,7 +51,7 @@ public static class OddFiles
     public static void MakePipe(string path)
     {
         using var maker = Process.Start("mkfifo", [path]);
-        maker.WaitForExit();
+        Deadline.ForExit(maker);
         Assert.Equal(0, maker.ExitCode);
     }
 }

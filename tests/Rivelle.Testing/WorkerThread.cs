@@ -33,6 +33,9 @@ public sealed class WorkerThread
     /// <summary>What the call threw, once it has ended; null if nothing.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>Whether the call waits, as for room in a queue, rather than runs.</summary>
+    public bool IsWaiting => (thread.ThreadState & ThreadState.WaitSleepJoin) != 0;
+
     /// <summary>Whether the call ends within that time.</summary>
     public bool HasEnded(TimeSpan patience) => thread.Join(patience);
 }

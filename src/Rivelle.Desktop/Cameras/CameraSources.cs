@@ -30,13 +30,12 @@ internal static class CameraSources
 
     private static ICameraSource OpenFile(string path)
     {
-        // Until the first frame has come, there is no window to show that anything happens.
         string waiting = $"Waiting for the first frame from '{path}', which has not come in {Patience.Seconds} s.";
-        using var notice = new Timer(_ => Terminal.Say(waiting), null, Patience, Timeout.InfiniteTimeSpan);
+        using var notice = new SilenceNotice(waiting, Patience);
         try
         {
             // A pipe is waited for, as a video may be piped in; a device or a folder is refused at once.
-            return OpenByContent(InputFile.Open(path, streams: true), path);
+            return OpenByContent(notice.Watch(InputFile.Open(path, streams: true)), path);
         }
         catch (InputFileException error) when (error.IsNoFile)
         {

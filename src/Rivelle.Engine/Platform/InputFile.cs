@@ -23,6 +23,9 @@ public static partial class InputFile
     private const int GetStatusFlags = 3;
     private const int SetStatusFlags = 4;
 
+    /// <summary>Asks the file system for the generation of a file's inode, new each time the inode is given.</summary>
+    private const nuint GetGeneration = 0x80087601;
+
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
     private const uint BirthField = 0x800;
@@ -70,7 +73,7 @@ public static partial class InputFile
         try
         {
             var record = StatusOf(path, handle);
-            Opened.TryAdd(record.Identity, 0);
+            Opened.TryAdd(IdentityOf(handle, record), 0);
             if (record.Type is FileType.Regular)
                 return new FileStream(handle, FileAccess.Read, BufferSize);
             if (!streams || record.Type is not (FileType.Pipe or FileType.Socket))
@@ -117,7 +120,8 @@ public static partial class InputFile
     }
 
     /// <summary>
-    /// The device, inode and birth of what the path leads to, through its links, or null if it leads nowhere.
+    /// The device, inode, birth and generation of what the path leads to, through its links, or null if it leads
+    /// nowhere.
     /// </summary>
     public static FileIdentity? IdentityOf(string path)
     {
@@ -132,12 +136,62 @@ public static partial class InputFile
                 return null;
         }
 
-        return record.Identity;
+        // Only a file is opened to be asked its generation: opening a device may do what the device does on an open.
+        // One that may not be read is known without it.
+        if (record.Type is not FileType.Regular)
+            return record.Identity(generation: 0);
+        int descriptor = OpenFile(path, OpenForReading | NoControllingTerminal | NonBlocking | CloseOnExec);
+        if (descriptor < 0)
+            return record.Identity(generation: 0);
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            // What was opened, which another file may have replaced since the look.
+            return IdentityOf(handle, StatusOf(path, handle));
+        }
+        catch (InputFileException)
+        {
+            return record.Identity(generation: 0);
+        }
     }
 
     /// <summary>Whether the path leads to a file that has been opened for reading, however it is named.</summary>
-    public static bool IsOpenedForReading(string path) =>
-        IdentityOf(path) is { } identity && Opened.ContainsKey(identity);
+    public static bool IsOpenedForReading(string path)
+    {
+        if (IdentityOf(path) is not { } identity)
+            return false;
+        if (Opened.ContainsKey(identity))
+            return true;
+
+        // A generation that is not known on one side, as of a file that may no longer be read, is taken to match.
+        return identity.Generation == 0
+            ? Opened.Keys.Any(opened => opened with { Generation = 0 } == identity)
+            : Opened.ContainsKey(identity with { Generation = 0 });
+    }
+
+    /// <summary>The identity of the opened file, with its inode's generation where the file system tells it.</summary>
+    private static unsafe FileIdentity IdentityOf(SafeFileHandle handle, FileRecord record)
+    {
+        long generation = 0;
+        if (record.Type is FileType.Regular)
+        {
+            bool added = false;
+            try
+            {
+                handle.DangerousAddRef(ref added);
+                if (ControlFile((int)handle.DangerousGetHandle(), GetGeneration, &generation) != 0)
+                    generation = 0;
+            }
+            finally
+            {
+                if (added)
+                    handle.DangerousRelease();
+            }
+        }
+
+        // The kernel writes an int.
+        return record.Identity((uint)generation);
+    }
 
     private static string NotAFile(FileType type) => type switch
     {
@@ -203,6 +257,9 @@ public static partial class InputFile
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     private static partial int ControlFile(int descriptor, int command, int argument);
 
+    [LibraryImport("libc", EntryPoint = "ioctl", SetLastError = true)]
+    private static unsafe partial int ControlFile(int descriptor, nuint request, long* value);
+
     [LibraryImport("libc", EntryPoint = "geteuid")]
     private static partial uint UserId();
 
@@ -247,13 +304,15 @@ public static partial class InputFile
         public uint DeviceMinor;
 
         /// <summary>
-        /// The file's device and inode, and its birth where the file system keeps one: an inode is given again to
-        /// the next file made once its file is deleted, and that file is another.
+        /// The file's device and inode, its birth where the file system keeps one, and the inode's generation: an
+        /// inode is given again to the next file made once its file is deleted, and that file is another, though it
+        /// may be born in the same tick of the file system's clock.
         /// </summary>
-        public readonly FileIdentity Identity => new(
+        public readonly FileIdentity Identity(uint generation) => new(
             ((ulong)DeviceMajor << 32) | DeviceMinor,
             Inode,
-            (Fields & BirthField) != 0 ? (BirthSeconds * 1_000_000_000) + BirthNanoseconds : 0);
+            (Fields & BirthField) != 0 ? (BirthSeconds * 1_000_000_000) + BirthNanoseconds : 0,
+            generation);
 
         public readonly FileType Type => (Mode & TypeBits) switch
         {
@@ -267,10 +326,14 @@ public static partial class InputFile
 }
 
 /// <summary>
-/// A file as the file system knows it, whatever its names: its device and its inode, and when it was made, in
-/// nanoseconds since 1970, or 0 where the file system does not tell. The same inode may be another file's later.
+/// A file as the file system knows it, whatever its names: its device and its inode, when it was made, in
+/// nanoseconds since 1970, and the generation that the file system gave the inode when it made the file, each 0 where
+/// the file system does not tell. The same inode may be another file's later, born at the same time as far as the
+/// file system's clock tells, which moves in ticks of some milliseconds; the generation tells the two apart. Where the
+/// file system tells none, as an overlay does, the later file is taken for the earlier one, which errs on the side of
+/// keeping a file that was read from being written over.
 /// </summary>
-public readonly record struct FileIdentity(ulong Device, ulong Inode, long Born);
+public readonly record struct FileIdentity(ulong Device, ulong Inode, long Born, uint Generation);
 
 /// <summary>A file that cannot be read as it is: it is no regular file, or the user may not read it.</summary>
 /// <param name="path">The file, as it was named.</param>

@@ -85,13 +85,15 @@ public sealed class TrackingStateTests : LibraryTest
 
         var feeding = Task.Run(() => Enumerable.Range(1, 60).Select(i => rig.Frames.AddFrame(images[i % 2])).ToList());
         var deadline = new Deadline("the other thread to feed its frames");
-        while (!feeding.IsCompleted)
+        // At least once, however soon the other thread is done.
+        do
         {
             deadline.Check();
             using var result = rig.Generator.Get();
             Assert.Equal(result.frameIndex % 2 == 0, result.status == TrackStatus.ok);
             Assert.True(result.GetImage().GetPlane(0).AsSpan().SequenceEqual(pictures[result.frameIndex % 2].Bytes));
         }
+        while (!feeding.IsCompleted);
 
         Assert.Equal(Enumerable.Range(1, 60), await feeding);
     }
