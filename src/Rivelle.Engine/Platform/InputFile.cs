@@ -72,8 +72,8 @@ public static partial class InputFile
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
         {
-            var record = StatusOf(path, handle);
-            Opened.TryAdd(IdentityOf(handle, record), 0);
+            var (record, identity) = StatusOf(path, handle);
+            Opened.TryAdd(identity, 0);
             if (record.Type is FileType.Regular)
                 return new FileStream(handle, FileAccess.Read, BufferSize);
             if (!streams || record.Type is not (FileType.Pipe or FileType.Socket))
@@ -147,7 +147,7 @@ public static partial class InputFile
         try
         {
             // What was opened, which another file may have replaced since the look.
-            return IdentityOf(handle, StatusOf(path, handle));
+            return StatusOf(path, handle).Identity;
         }
         catch (InputFileException)
         {
@@ -167,30 +167,6 @@ public static partial class InputFile
         return identity.Generation == 0
             ? Opened.Keys.Any(opened => opened with { Generation = 0 } == identity)
             : Opened.ContainsKey(identity with { Generation = 0 });
-    }
-
-    /// <summary>The identity of the opened file, with its inode's generation where the file system tells it.</summary>
-    private static unsafe FileIdentity IdentityOf(SafeFileHandle handle, FileRecord record)
-    {
-        long generation = 0;
-        if (record.Type is FileType.Regular)
-        {
-            bool added = false;
-            try
-            {
-                handle.DangerousAddRef(ref added);
-                if (ControlFile((int)handle.DangerousGetHandle(), GetGeneration, &generation) != 0)
-                    generation = 0;
-            }
-            finally
-            {
-                if (added)
-                    handle.DangerousRelease();
-            }
-        }
-
-        // The kernel writes an int.
-        return record.Identity((uint)generation);
     }
 
     private static string NotAFile(FileType type) => type switch
@@ -230,15 +206,24 @@ public static partial class InputFile
             : "it belongs to another user, whose permissions keep others from reading it";
     }
 
-    private static unsafe FileRecord StatusOf(string path, SafeFileHandle handle)
+    /// <summary>
+    /// What was opened, and its identity, with the inode's generation where the file system tells it: only a regular
+    /// file is asked for one.
+    /// </summary>
+    private static unsafe (FileRecord Record, FileIdentity Identity) StatusOf(string path, SafeFileHandle handle)
     {
         FileRecord record;
+        // The request is declared for a long, though file systems write an int into it.
+        long generation = 0;
         bool added = false;
         try
         {
             handle.DangerousAddRef(ref added);
-            if (FileStatus((int)handle.DangerousGetHandle(), "", EmptyPath, TypeAndOwnerFields, &record) != 0)
+            int descriptor = (int)handle.DangerousGetHandle();
+            if (FileStatus(descriptor, "", EmptyPath, TypeAndOwnerFields, &record) != 0)
                 throw new InputFileException(path, $"cannot be read: {LastError()}");
+            if (record.Type is FileType.Regular && ControlFile(descriptor, GetGeneration, &generation) != 0)
+                generation = 0;
         }
         finally
         {
@@ -246,7 +231,7 @@ public static partial class InputFile
                 handle.DangerousRelease();
         }
 
-        return record;
+        return (record, record.Identity((uint)generation));
     }
 
     private static string LastError() => Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError());
