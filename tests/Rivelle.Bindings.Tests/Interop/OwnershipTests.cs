@@ -25,7 +25,7 @@ public sealed class OwnershipTests : LibraryTest
         using var kept = new Vector2 { y = 7 };
         DropProxies(getCPtr(kept).Handle);
 
-        CountAfterFinalization();
+        Deadline.ForFinalizers();
 
         Assert.Equal((1, 7f), (NewObjects, kept.y));
 

@@ -41,9 +41,7 @@ public sealed class SharedPointsTests : LibraryTest
     public void Mascara_configuration_is_lent_and_a_missing_one_is_refused_by_the_library()
     {
         using var generator = new CurvedMascaraGenerator();
-        // Proxies that earlier tests let go of must not be finalised between the two counts.
-        Deadline.ForFinalizers();
-        var objects = MeshGeneratorsPINVOKE.CountLiveObjects();
+        var objects = NativeObjects.InMeshGenerators();
 
         var (first, second) = (generator.Config!, generator.Config!);
         Assert.NotSame(first, second);
@@ -54,8 +52,7 @@ public sealed class SharedPointsTests : LibraryTest
         generator.Config = null;
 
         Assert.IsType<ArgumentNullException>(MeshGeneratorsPINVOKE.SWIGPendingException.Retrieve());
-        Deadline.ForFinalizers();
-        Assert.Equal(objects, MeshGeneratorsPINVOKE.CountLiveObjects());
+        Assert.Equal(objects, NativeObjects.InMeshGenerators());
         generator.Update();
         Assert.Null(MeshGeneratorsPINVOKE.SWIGPendingException.Retrieve());
     }

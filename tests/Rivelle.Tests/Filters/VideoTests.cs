@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pixara;
-using Rivelle.Bindings.Interop;
 using Rivelle.Engine;
 
 namespace Rivelle.Tests.Filters;
@@ -213,12 +212,8 @@ public sealed class VideoTests
         graph.Stage.RenderFrame();
         Assert.Equal(before, Census());
 
-        // Proxies that earlier tests let go of must not be finalised between two counts.
-        (int, int, int) Census()
-        {
-            Deadline.ForFinalizers();
-            return (graph.Stage.Scene.Objects.Count, Gpu.LiveObjectCount, QuarellPINVOKE.CountLiveObjects());
-        }
+        (int, int, int) Census() =>
+            (graph.Stage.Scene.Objects.Count, Gpu.LiveObjectCount, NativeObjects.InQuarell());
     }
 
     /// <summary>Enlarges a picture about its centre until it covers the window, as the screen shows a camera.</summary>

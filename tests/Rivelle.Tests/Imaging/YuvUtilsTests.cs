@@ -50,21 +50,14 @@ public sealed class YuvUtilsTests
     [InlineData(EFormat.YUV420p, -2, 12, typeof(ArgumentOutOfRangeException), "width")]
     public void Failure_leaves_nothing_behind(EFormat format, int width, int? bytes, Type kind, string text)
     {
-        var before = Census();
+        var before = NativeObjects.InQuarell();
         var rgb = bytes is { } length ? new byte[length] : null;
 
         var error = Assert.Throws(kind, () => YuvUtils.RGB2YUV(format, width, 2, rgb!));
 
         Assert.Contains(text, error.Message);
-        Assert.Equal(before, Census());
+        // Counted once finalised, as the failure may have let go of one without deleting it.
+        Assert.Equal(before, NativeObjects.InQuarell());
         Assert.False(QuarellPINVOKE.SWIGPendingException.Pending);
-
-        // Proxies that earlier tests let go of must not be finalised between two counts, nor one that the failure
-        // let go of after the second.
-        static int Census()
-        {
-            Deadline.ForFinalizers();
-            return QuarellPINVOKE.CountLiveObjects();
-        }
     }
 }

@@ -99,22 +99,15 @@ public sealed class TrackerTests : IDisposable
     public void Tracker_holds_one_native_object_at_a_time_and_none_once_destroyed()
     {
         Track(Face);
-        var withOneResult = Census();
+        var withOneResult = NativeObjects.InQuarell();
 
         Track(Face);
         Tracker.GetFeaturePoints3DRel(Pairs);
         Tracker.GetFeaturePoints2D(Pairs);
-        Assert.Equal(withOneResult, Census());
+        Assert.Equal(withOneResult, NativeObjects.InQuarell());
 
         stage.Scene.Dispose();
-        Assert.Equal(withOneResult - 1, Census());
-
-        // Proxies that earlier tests let go of must not be finalised between two counts.
-        static int Census()
-        {
-            Deadline.ForFinalizers();
-            return QuarellPINVOKE.CountLiveObjects();
-        }
+        Assert.Equal(withOneResult - 1, NativeObjects.InQuarell());
     }
 
     private static void ShouldLieWithin(float pixels, IEnumerable<Vector2> expected, IEnumerable<Vector2> actual) =>
